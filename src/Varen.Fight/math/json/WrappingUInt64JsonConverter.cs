@@ -1,0 +1,19 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace VarenClient.FixedPoint;
+
+/// <summary>Reads a <see cref="ulong"/>, also from the negative number with the same bits.</summary>
+public sealed class WrappingUInt64JsonConverter : JsonConverter<ulong>
+{
+    public override ulong Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        reader.TokenType switch
+        {
+            JsonTokenType.Number when reader.TryGetUInt64(out var value) => value,
+            JsonTokenType.Number when reader.TryGetInt64(out var signed) => unchecked((ulong)signed),
+            _ => throw new JsonException("expected a whole number that fits 64 bits"),
+        };
+
+    public override void Write(Utf8JsonWriter writer, ulong value, JsonSerializerOptions options) =>
+        writer.WriteNumberValue(value);
+}
