@@ -1,0 +1,7 @@
+namespace VarenClient;
+
+/// <summary>All sound effects.</summary>
+public sealed class SoundOverview
+{
+    public List<SoundInfo> SoundList = [];
+}
