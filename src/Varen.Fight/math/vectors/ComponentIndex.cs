@@ -12,11 +12,14 @@ internal static class ComponentIndex
             ? index
             : throw new IndexOutOfRangeException(string.Format(CultureInfo.InvariantCulture, messageFormat, index));
 
-    /// <summary>The component that a checked index from 0 to 2 selects.</summary>
-    public static ref T Select<T>(int index, ref T x, ref T y, ref T z)
-    {
-        if (index == 0)
-            return ref x;
-        return ref index == 1 ? ref y : ref z;
-    }
+    public static T Pick<T>(int index, T x, T y, T z) =>
+        index switch
+        {
+            0 => x,
+            1 => y,
+            _ => z,
+        };
+
+    public static (T, T, T) Replace<T>(int index, (T X, T Y, T Z) all, T value) =>
+        (index == 0 ? value : all.X, index == 1 ? value : all.Y, index == 2 ? value : all.Z);
 }

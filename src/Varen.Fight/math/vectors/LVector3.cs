@@ -46,14 +46,8 @@ public partial struct LVector3 : IEquatable<LVector3>
 
     public LFloat this[int index]
     {
-        readonly get =>
-            ComponentIndex.OfVector(index, 3) switch
-            {
-                0 => x,
-                1 => y,
-                _ => z,
-            };
-        set => ComponentIndex.Select(ComponentIndex.OfVector(index, 3), ref _x, ref _y, ref _z) = value._val;
+        readonly get => ComponentIndex.Pick(ComponentIndex.OfVector(index, 3), x, y, z);
+        set => (x, y, z) = ComponentIndex.Replace(ComponentIndex.OfVector(index, 3), (x, y, z), value);
     }
 
     public static LVector3 FromRaw(long x, long y, long z) => new(true, x, y, z);
