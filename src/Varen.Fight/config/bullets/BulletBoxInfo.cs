@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient;
 
 /// <summary>An emitter: how its bullets look, when they are released, what they hit and how they fly. Times are in ms.</summary>

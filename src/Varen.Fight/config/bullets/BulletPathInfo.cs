@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient;
 
 /// <summary>One leg of a bullet's flight. Times are in ms, speeds per second and angles in degrees.</summary>

@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient.EditorSupport;
 
 /// <summary>Recorded hero paths, which authoring tools draw to help in placing props and enemies.</summary>

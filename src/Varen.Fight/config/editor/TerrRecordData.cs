@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient.EditorSupport;
 
 /// <summary>The hero's recorded path across one terrain piece.</summary>

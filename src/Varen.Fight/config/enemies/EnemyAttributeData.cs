@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient;
 
 /// <summary>A template of enemy stats: each stat at level 1, and what each further level adds.</summary>

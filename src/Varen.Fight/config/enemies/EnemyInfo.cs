@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient;
 
 /// <summary>An enemy: its body, its look, the actions it knows and the AI types that string them together.</summary>

@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient;
 
 /// <summary>A further hit box of an enemy.</summary>

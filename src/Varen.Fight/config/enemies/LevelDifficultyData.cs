@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient;
 
 /// <summary>A difficulty: the level at which each stat is taken from an enemy's template, and what is put on top.</summary>

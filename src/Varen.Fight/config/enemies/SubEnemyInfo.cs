@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient;
 
 /// <summary>An enemy that is created together with its parent.</summary>

@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient;
 
 /// <summary>A hero as it enters a fight, from the set-up or from the table of assist heroes.</summary>

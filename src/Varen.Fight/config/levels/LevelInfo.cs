@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient;
 
 /// <summary>A level: its mode, its look and sound, and its terrain pieces with what stands on them.</summary>

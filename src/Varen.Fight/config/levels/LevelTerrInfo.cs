@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient;
 
 /// <summary>A terrain piece in a level's sequence, with the enemies and props placed on it.</summary>

@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient;
 
 /// <summary>A pick-up, or an unseen trigger that steers the level.</summary>

@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient;
 
 /// <summary>One camera event, which uses only the fields named after its type. Times are in ms.</summary>

@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient;
 
 /// <summary>A test that a cast must pass. The type gives the value and the selector their meaning.</summary>

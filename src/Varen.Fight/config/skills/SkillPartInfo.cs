@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient;
 
 /// <summary>One part of a skill: when it fires, whom it picks and what it does to them. Times are in ms.</summary>

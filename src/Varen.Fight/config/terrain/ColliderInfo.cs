@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient;
 
 /// <summary>A line of a terrain piece: a floor, a rail, a rope or a bound.</summary>

@@ -1,12 +1,11 @@
 using VarenClient.Curve;
-using VarenClient.FixedPoint;
 
 namespace VarenClient;
 
 /// <summary>The path and the goal of a marble chain.</summary>
 public sealed class MarblePathInfo
 {
-    public LCurveMath LCurveMath = new(); // in JSON, simply the list of the path's points
+    public LCurveMath LCurveMath = new(); // in JSON, "Points" may stand in its place: the path's corners in order
     public LVector2 ShooterPos;
     public int BallColorCount;
     public int TargetScore;

@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient;
 
 /// <summary>A terrain piece: its floors and, in the marble mode, its paths.</summary>

@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient;
 
 /// <summary>The one tuning record of all fights. Unless noted, times are ms as int and seconds as LFloat.</summary>

@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient;
 
 /// <summary>An action on offer in a choice. The type gives the parameter and the selector their meaning.</summary>

@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient;
 
 /// <summary>One timed step of an enemy's action. An id of 0 names nothing.</summary>

@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient;
 
 /// <summary>A stage of an enemy's AI. An action id above 9999 names the choice with that id less 10000.</summary>

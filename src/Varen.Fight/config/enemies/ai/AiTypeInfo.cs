@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient;
 
 /// <summary>One way for an enemy to behave: a sequence of stages.</summary>

@@ -1,5 +1,3 @@
-using VarenClient.FixedPoint;
-
 namespace VarenClient;
 
 /// <summary>What an enemy's energy brings about.</summary>

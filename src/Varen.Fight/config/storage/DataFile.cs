@@ -1,0 +1,74 @@
+namespace VarenClient;
+
+/// <summary>Reads files up to a limit, and writes them whole or not at all.</summary>
+public static class DataFile
+{
+    /// <summary>The most that a file may hold, packed or unpacked.</summary>
+    public const int MaxBytes = 64 << 20;
+
+    /// <exception cref="DataFileException">The file is missing, unreadable or too large.</exception>
+    public static byte[] Read(string path)
+    {
+        try
+        {
+            using var stream = File.OpenRead(path);
+            return ReadToEnd(stream, path);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new DataFileException(path, "no such file", error);
+        }
+        catch (Exception error) when (IsFileSystemError(error))
+        {
+            throw new DataFileException(path, $"cannot be read: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Replaces the file in one step, making its folder if need be. A failure leaves the old file whole.</summary>
+    /// <exception cref="DataFileException">The file cannot be written.</exception>
+    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        var draft = $"{path}.{Path.GetRandomFileName()}.tmp";
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(draft))!);
+            WriteToDisk(draft, bytes);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception error) when (IsFileSystemError(error))
+        {
+            if (File.Exists(draft))
+                File.Delete(draft);
+            throw new DataFileException(path, $"cannot be written: {error.Message}", error);
+        }
+    }
+
+    internal static byte[] ReadToEnd(Stream stream, string file)
+    {
+        using var content = new MemoryStream();
+        Span<byte> chunk = stackalloc byte[16 << 10];
+        while (stream.Read(chunk) is var count and > 0)
+        {
+            CheckSize(content.Length + count, file);
+            content.Write(chunk[..count]);
+        }
+
+        return content.ToArray();
+    }
+
+    internal static void CheckSize(long length, string file)
+    {
+        if (length > MaxBytes)
+            throw new DataFileException(file, $"holds more than {MaxBytes >> 20} MiB");
+    }
+
+    internal static bool IsFileSystemError(Exception error) =>
+        error is IOException or UnauthorizedAccessException or ArgumentException;
+
+    private static void WriteToDisk(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+}

@@ -1,0 +1,14 @@
+namespace VarenClient.Tests;
+
+/// <summary>A folder that lasts for one test.</summary>
+internal sealed class TempFolder : IDisposable
+{
+    public string Root { get; } = Directory.CreateTempSubdirectory("varen-").FullName;
+
+    public string PathOf(string relativePath) => Path.Join(Root, relativePath);
+
+    public void Write(string relativePath, string text) =>
+        DataFile.Write(PathOf(relativePath), System.Text.Encoding.UTF8.GetBytes(text));
+
+    public void Dispose() => Directory.Delete(Root, recursive: true);
+}
