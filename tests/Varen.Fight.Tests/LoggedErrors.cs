@@ -1,19 +1,17 @@
 namespace VarenClient.Tests;
 
-/// <summary>Collects the errors logged on the test's own thread, so that tests running beside it do not interfere.</summary>
-internal sealed class LoggedErrors : IDisposable
+/// <summary>Collects the errors that the test logs while it lives. Tests running beside it do not interfere.</summary>
+public sealed class LoggedErrors : IFightLog, IDisposable
 {
-    private readonly int m_Thread = Environment.CurrentManagedThreadId;
+    private readonly IDisposable m_Redirection;
 
-    public LoggedErrors() => DebugService.ErrorLogged += Collect;
+    public LoggedErrors() => m_Redirection = DebugService.Redirect(this);
 
     public List<string> Messages { get; } = [];
 
-    public void Dispose() => DebugService.ErrorLogged -= Collect;
+    public void Error(string message) => Messages.Add(message);
 
-    private void Collect(string message)
-    {
-        if (Environment.CurrentManagedThreadId == m_Thread)
-            Messages.Add(message);
-    }
+    public void Fatal(string message) => throw new FightException(message);
+
+    public void Dispose() => m_Redirection.Dispose();
 }
