@@ -26,13 +26,16 @@ public static class DataFile
 
     /// <summary>Replaces the file in one step, making its folder if need be. A failure leaves the old file whole.</summary>
     /// <exception cref="DataFileException">The file cannot be written.</exception>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    public static void Write(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
+
+    /// <inheritdoc cref="Write(string, byte[])"/>
+    public static void Write(string path, Action<Stream> write)
     {
         var draft = $"{path}.{Path.GetRandomFileName()}.tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(draft))!);
-            WriteToDisk(draft, bytes);
+            WriteToDisk(draft, write);
             File.Move(draft, path, overwrite: true);
         }
         catch (Exception error) when (IsFileSystemError(error))
@@ -65,10 +68,10 @@ public static class DataFile
     internal static bool IsFileSystemError(Exception error) =>
         error is IOException or UnauthorizedAccessException or ArgumentException;
 
-    private static void WriteToDisk(string path, ReadOnlySpan<byte> bytes)
+    private static void WriteToDisk(string path, Action<Stream> write)
     {
         using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
-        stream.Write(bytes);
+        write(stream);
         stream.Flush(flushToDisk: true);
     }
 }
