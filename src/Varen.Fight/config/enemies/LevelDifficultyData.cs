@@ -27,4 +27,13 @@ public sealed class LevelDifficultyData
     public int AntiAntiDefLv;
     public int AntiCritDamageLv;
     public int AntiParryDamageLv;
+
+    /// <summary>A copy in which an attack or HP ratio of 0 has become 1.</summary>
+    public LevelDifficultyData WithZeroRatiosAsOne()
+    {
+        var copy = (LevelDifficultyData)MemberwiseClone();
+        copy.AtkRatio = AtkRatio == LFloat.zero ? LFloat.one : AtkRatio;
+        copy.HpRatio = HpRatio == LFloat.zero ? LFloat.one : HpRatio;
+        return copy;
+    }
 }

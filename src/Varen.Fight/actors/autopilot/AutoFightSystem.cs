@@ -1,0 +1,61 @@
+namespace VarenClient;
+
+/// <summary>Runs the humans' autopilots and passes switches on to them. An AI player runs its own.</summary>
+public sealed class AutoFightSystem : BaseSystem
+{
+    private List<GamePlayer> Players => GameStateService.GetEntities<GamePlayer>();
+
+    public override void DoUpdate(LFloat deltaTime)
+    {
+        foreach (var player in Players)
+        {
+            if (!player.AutoFight.IsAi)
+                player.AutoFight.DoUpdate(deltaTime);
+        }
+    }
+
+    public void SetAutoFight(bool auto) => LocalAutopilot()?.SetAutoFight(auto);
+
+    public void PauseAuto() => LocalAutopilot()?.PauseAuto();
+
+    public void SetAttackDirection(bool reverse)
+    {
+        foreach (var player in Players)
+            player.AutoFight.SetAttackDirection(reverse);
+    }
+
+    public bool NeedCheckCollision() =>
+        World.LevelSystem.Info.LevelSpecialMode != LevelSpecialMode.Pvp && AnyIsSensing(aiOnly: false);
+
+    /// <summary>The probes have been tested: every autopilot decides next, even one that was waiting.</summary>
+    public void SetOperateStatus()
+    {
+        // A human's autopilot runs on one device only. If it could hurry an AI player, replays and peers would differ.
+        var aiIsDue = AnyIsSensing(aiOnly: true);
+        foreach (var player in Players)
+        {
+            if (aiIsDue || !player.AutoFight.IsAi)
+                player.AutoFight.Status = AutoFightStatus.Operate;
+        }
+    }
+
+    private bool AnyIsSensing(bool aiOnly)
+    {
+        foreach (var player in Players)
+        {
+            if (player.AutoFight.Status == AutoFightStatus.Check && (player.AutoFight.IsAi || !aiOnly))
+                return true;
+        }
+        return false;
+    }
+
+    private AutoFight? LocalAutopilot()
+    {
+        foreach (var player in Players)
+        {
+            if (player.PlayerId == SimulatorService.LocalPlayerId)
+                return player.AutoFight;
+        }
+        return null;
+    }
+}

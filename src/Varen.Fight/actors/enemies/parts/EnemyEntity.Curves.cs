@@ -1,0 +1,42 @@
+namespace VarenClient;
+
+public sealed partial class EnemyEntity
+{
+    private LVector2 m_BezierStartPos;
+    private LVector2 m_CircularCenter;
+    private LFloat m_CircularAngle;
+
+    private void StartBezier()
+    {
+        Mover.SetSpeed(LVector2.zero);
+        Mover.Mode = MoveMode.Air;
+        m_BezierStartPos = Transform.Pos;
+    }
+
+    private void MoveAlongBezier(ActionPartInfo part)
+    {
+        using var points = World.Rent<LVector2>();
+        points.Add(part.IsAbsolute ? m_BezierStartPos : LVector2.zero);
+        points.AddRange(part.BezierPoint);
+        var point = LVector2.Bezier(EasedProgress(part), points);
+        Transform.Pos = part.IsAbsolute ? point : m_BezierStartPos + point;
+    }
+
+    private void StartCircle(ActionPartInfo part)
+    {
+        Mover.Mode = MoveMode.Air;
+        m_CircularAngle = part.CircularStartAngle;
+        m_CircularCenter = Transform.Pos - OffsetOnCircle(part.CircularRadius);
+    }
+
+    private void MoveAlongCircle(ActionPartInfo part, LFloat deltaTime)
+    {
+        m_CircularAngle += part.CircularSpeed * deltaTime;
+        Transform.Pos = m_CircularCenter + OffsetOnCircle(part.CircularRadius);
+    }
+
+    private LVector2 OffsetOnCircle(LFloat radius) => Polar(100 * m_CircularAngle * LMath.PI / 180 / 100, radius);
+
+    private static LVector2 Polar(LFloat radians, LFloat length) =>
+        new(LMath.Cos(radians) * length, LMath.Sin(radians) * length);
+}

@@ -1,0 +1,19 @@
+namespace VarenClient;
+
+/// <summary>How heroes, assist skillers and planes take on the skills of their set-up.</summary>
+internal static class SkillerExtension
+{
+    /// <summary>A skill past the end of the levels has level 1.</summary>
+    public static void AddSkills(this CSkiller skiller, List<int> skillIds, List<int> levels)
+    {
+        for (var i = 0; i < skillIds.Count; i++)
+            skiller.AddSkill(skillIds[i], i < levels.Count ? levels[i] : 1);
+    }
+
+    /// <returns>The skill's main part: the first that answers the button's trigger.</returns>
+    public static SkillPart? AddButtonSkill(this CSkiller skiller, int skillId, SkillTriggerType trigger)
+    {
+        skiller.AddSkill(skillId, 1);
+        return skiller.GetSkill(skillId)?.GetPartList().Find(part => part.PartInfo.TriggerType == trigger);
+    }
+}

@@ -1,0 +1,123 @@
+namespace VarenClient;
+
+public sealed partial class PropEntity
+{
+    // What the selector of a SpeedChange prop does with its parameter.
+    private const int SetRatio = 0;
+    private const int AddToRatio = 1;
+    private const int ScaleRatio = 2;
+
+    private void ActOnLevel()
+    {
+        var level = World.LevelSystem;
+        switch (Info.Type)
+        {
+            case PropType.SpeedChange when Info.PropSelector == SetRatio:
+                level.SetMapRollChange(Info.PropParameter);
+                break;
+            case PropType.SpeedChange when Info.PropSelector == AddToRatio:
+                level.SetMapRollChangeAdd(Info.PropParameter);
+                break;
+            case PropType.SpeedChange when Info.PropSelector == ScaleRatio:
+                level.SetMapRollChange(Info.PropParameter * level.MapRollSpeedRatioTarget);
+                break;
+            case PropType.SpeedStop:
+                level.SetMapRollStop(Info.PropParameter.ToInt());
+                break;
+            case PropType.SlidingRopeRatio:
+                level.SetSlidingRopeRatio(Info.PropParameter2.x, Info.PropParameter2.y);
+                break;
+            case PropType.WaterLevelChange:
+                level.WaterLevelChange(Info.PropParameter2.y, Info.PropParameter);
+                break;
+            case PropType.BackgroundSpeedChange:
+                ChangeBackgroundSpeed();
+                break;
+            case PropType.ClearBossInfo:
+                World.ViewService.ClearBossInfo();
+                World.EnemySystem.BerserkEffectPlayed = false;
+                World.BulletSystem.ClearBerserkBullet();
+                break;
+            case PropType.FightVictory:
+                level.FightVictory(changeSpeed: false);
+                break;
+            case PropType.EndLevel:
+                World.ProcedureSystem.GetEndProp();
+                break;
+        }
+    }
+
+    private void ActOnAirBattle()
+    {
+        var airBattle = World.AirBattleSystem;
+        switch (Info.Type)
+        {
+            case PropType.BattlePlanePos:
+                airBattle.SetPlanePos(Info.PropParameter2);
+                break;
+            case PropType.AirBattleBound when Info.PropSelector == 0:
+                airBattle.SetHBound(Info.PropParameter2);
+                break;
+            case PropType.AirBattleBound:
+                airBattle.SetVBound(Info.PropParameter2);
+                break;
+            case PropType.AirBattleUltraSkill:
+                airBattle.SetCanUltra(Info.PropSelector == 0);
+                break;
+            case PropType.AirBattlePoint:
+                airBattle.AddPoint(Info.PropParameter);
+                break;
+        }
+    }
+
+    private void Present()
+    {
+        var view = World.ViewService;
+        switch (Info.Type)
+        {
+            case PropType.CameraEvent:
+                World.CameraSystem.CreateCameraEvent(Info.PropSelector);
+                break;
+            case PropType.Timeline:
+                view.PlayTimeline(InstanceId);
+                break;
+            case PropType.Story:
+                view.PlayStory(InstanceId);
+                break;
+            case PropType.CustomStory:
+                view.ShowCustomStory(InstanceId);
+                break;
+            case PropType.Bubble:
+                view.PlayBubble(InstanceId);
+                break;
+            case PropType.Guide:
+                view.EnterGuide(InstanceId);
+                break;
+            case PropType.Video:
+                view.PlayVideo(InstanceId);
+                break;
+            case PropType.FightShow when World.GameConfigService.GetInfoById<FightShowInfo>(InstanceId) is { } show:
+                World.HeroSystem.StartFightShow(show.GetTotalDuration(), show.HeroBeIgnored);
+                view.PlayFightShow(InstanceId);
+                break;
+            case PropType.Warning:
+                view.ShowWarning();
+                World.AudioService.PlayMusic(World.LevelSystem.Info.BossMusicId);
+                break;
+            case PropType.ToneSnapshot:
+                World.AudioService.ApplyDspBusSnapshot(InstanceId);
+                break;
+            case PropType.PlaySound:
+                World.AudioService.PlaySound(InstanceId);
+                break;
+        }
+    }
+
+    private void ChangeBackgroundSpeed()
+    {
+        World.BackgroundSystem.SetBackGroundSpeed(Info.PropParameter);
+        var speedType = (BackGroundSpeedType)Info.PropSelector;
+        if (Enum.IsDefined(speedType))
+            World.BackgroundSystem.SetBackGroundSpeedType(speedType);
+    }
+}

@@ -1,0 +1,54 @@
+namespace VarenClient;
+
+/// <summary>One tile of a background layer. It slides left and wraps around.</summary>
+public sealed class BackgroundEntity : BaseEntity
+{
+    public LFloat MoveSpeedRatio;
+
+    /// <summary>The x at which it jumps back to <see cref="ResetPosition"/>, keeping its overshoot.</summary>
+    public LFloat ResetTarget;
+    public LFloat ResetPosition;
+
+    // For the view only.
+    public LFloat FollowCameraRatio;
+    public bool FollowCameraScale;
+
+    public override void DoAwake()
+    {
+        EntityType = EntityType.Background;
+        HasView = true;
+    }
+
+    public override void DoUpdate(LFloat deltaTime)
+    {
+        base.DoUpdate(deltaTime);
+        if (Transform.Pos.x <= ResetTarget)
+            Transform.Pos.x += ResetPosition - ResetTarget;
+        Transform.Pos.x -= World.BackgroundSystem.GetLayerSpeed(MoveSpeedRatio) * deltaTime;
+    }
+
+    public override void DoDestroy()
+    {
+        if (!IsDestroyed)
+            base.DoDestroy();
+    }
+
+    protected override void Describe(StateWriter state)
+    {
+        state.Add(BeIgnoreFromSkill);
+        state.Add(EntityId);
+        state.Add(FreezeRemainTime);
+        state.Add(HasView);
+        state.Add(IsDead);
+        state.Add(IsDestroyed);
+        state.Add(IsFreeze);
+        state.Add(PrefabName);
+        state.Add(ReceiveForceAttack);
+        state.Add(WeakPointHp);
+        state.Add(EntityType);
+        state.Nested(Transform);
+        state.Add(MoveSpeedRatio);
+        state.Add(ResetPosition);
+        state.Add(ResetTarget);
+    }
+}

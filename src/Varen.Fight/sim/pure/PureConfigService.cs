@@ -1,0 +1,39 @@
+namespace VarenClient;
+
+/// <summary>Serves the records of a config that is wholly in memory.</summary>
+public sealed class PureConfigService(FightTables tables) : BaseService, IGameConfigService
+{
+    private const int FallbackDifficulty = 1;
+
+    public FightConfig FightConfig => tables.Config.FightConfig;
+
+    public bool HasInfo<T>(int id)
+        where T : BaseInfo => true;
+
+    public T? GetInfoById<T>(int id)
+        where T : BaseInfo
+    {
+        var info = tables.Find<T>(id);
+        if (info is null)
+            LogMissing<T>(id);
+        return info;
+    }
+
+    public FightHeroData? GetAssistHero(int assistId)
+    {
+        if (!tables.Config.AssistHeroDic.TryGetValue(assistId, out var hero))
+            LogMissing<FightHeroData>(assistId);
+        return hero;
+    }
+
+    public EnemyAttributeData GetEnemyAttribute(int id) =>
+        tables.Config.EnemyAttributeDataDic.GetValueOrDefault(id)
+        ?? throw new FightException($"EnemyAttributeDataDic: there is no template {id}");
+
+    public LevelDifficultyData GetLevelDifficulty(int difficulty) =>
+        tables.Config.LevelDifficultyDataDic.GetValueOrDefault(difficulty)
+        ?? tables.Config.LevelDifficultyDataDic.GetValueOrDefault(FallbackDifficulty)
+        ?? throw new FightException($"LevelDifficultyDataDic: there is neither difficulty {difficulty} nor 1");
+
+    private static void LogMissing<T>(int id) => DebugService.LogError("没有找到id:{0}的{1}配置", id, typeof(T).Name);
+}

@@ -1,0 +1,21 @@
+namespace VarenClient;
+
+/// <summary>The uses of the generator that several rules share.</summary>
+public static class RandomServiceExtension
+{
+    /// <summary>0 to 99.999, to hold against a percentage.</summary>
+    public static LFloat Roll(this IRandomService random) => random.Range(LFloat.zero, LFloat.hundred);
+
+    /// <summary>One draw between bounds that come from a record; given the wrong way round, they are logged and swapped.</summary>
+    public static LFloat RangeInOrder(this IRandomService random, LFloat min, LFloat max)
+    {
+        if (min <= max)
+            return random.Range(min, max);
+        DebugService.LogError("The bounds of a random range are the wrong way round: {0} to {1}", min, max);
+        return random.Range(max, min);
+    }
+
+    /// <summary>Puts the generator where a fight begins. A seed of 0 means that none was chosen.</summary>
+    public static void StartFrom(this IRandomService random, ulong seed) =>
+        random.InitSeed(seed == 0 ? RandomService.FirstState : seed);
+}

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+
+namespace VarenClient;
+
+/// <summary>Keeps a traced fight's state as text, tick by tick. Comparing two dumps shows where two runs parted.</summary>
+public sealed class DumpHelper(IServiceContainer serviceContainer, WorldSystem world)
+    : BaseSimulatorHelper(serviceContainer, world)
+{
+    private const string Rule = "--------------------";
+
+    // This class, the driver that forwards to it, and the code that asked for the trace.
+    private const int OwnStackFrames = 3;
+
+    private readonly SortedDictionary<int, StringBuilder> m_Tick2RawFrameData = [];
+    private StringBuilder? m_CurSb;
+
+    public void DumpFrame() => m_Tick2RawFrameData[Tick] = m_CurSb = Dump();
+
+    public StringBuilder Dump()
+    {
+        var sb = new StringBuilder().Append(CultureInfo.InvariantCulture, $"Tick : {Tick}{Rule}\n");
+        DumpStr(sb, "");
+        return sb;
+    }
+
+    public void DumpStr(StringBuilder sb, string prefix)
+    {
+        foreach (var part in ServicesThenSystems<IDumpStr>())
+        {
+            sb.Append(part.GetType().FullName).Append($" {Rule}\n");
+            part.DumpStr(sb, "\t" + prefix);
+        }
+    }
+
+    public void Trace(string msg, bool isNewLine, bool isNeedLogTrace)
+    {
+        if (m_CurSb is null)
+            return;
+        m_CurSb.Append(msg).Append(isNewLine ? "\n" : "");
+        if (!isNeedLogTrace)
+            return;
+        foreach (var method in new StackTrace(OwnStackFrames).GetFrames().Select(frame => frame.GetMethod()))
+            m_CurSb.Append(method?.DeclaringType?.FullName).Append("::").Append(method?.Name).Append('\n');
+    }
+
+    public void OnFrameEnd() => m_CurSb = null;
+
+    /// <summary>The dump is only a diagnostic: a folder that cannot be written costs an error line, not the fight.</summary>
+    public void DumpAll(string dumpAllPath, int localPlayerId)
+    {
+        try
+        {
+            Directory.CreateDirectory(dumpAllPath);
+            DataFile.Write(ClaimFileName(dumpAllPath, localPlayerId), WriteTicks);
+        }
+        catch (Exception error) when (error is DataFileException || DataFile.IsFileSystemError(error))
+        {
+            DebugService.LogError("{0}: the trace was not written: {1}", dumpAllPath, error.Message);
+        }
+    }
+
+    private void WriteTicks(Stream file)
+    {
+        using var writer = new StreamWriter(file, leaveOpen: true);
+        foreach (var dump in m_Tick2RawFrameData.Values)
+        {
+            writer.Write(dump);
+            writer.Write('\n');
+        }
+    }
+
+    // Fights side by side share the folder and, in the verifier, the player id: each takes the first free name.
+    private static string ClaimFileName(string folder, int localPlayerId)
+    {
+        for (var number = 1; ; number++)
+        {
+            var suffix = number == 1 ? "" : FormattableString.Invariant($"_{number}");
+            var path = Path.Combine(folder, FormattableString.Invariant($"All_{localPlayerId}{suffix}.txt"));
+            try
+            {
+                File.Open(path, FileMode.CreateNew).Dispose();
+                return path;
+            }
+            catch (IOException) when (Path.Exists(path)) { }
+        }
+    }
+}
