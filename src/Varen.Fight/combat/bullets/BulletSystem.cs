@@ -100,8 +100,9 @@ public sealed class BulletSystem : BaseSystem
             throw new FightException($"Bullet {bulletId} would put more than {MaxBullets} bullets into the fight.");
     }
 
+    // An id of 0 names no bullet, so it is no missing record either.
     private PooledList<BulletBoxInfo> BoxInfosOf(int bulletInfoId) =>
-        GameConfigService.GetInfoById<BulletInfo>(bulletInfoId) is { } info
+        bulletInfoId != 0 && GameConfigService.GetInfoById<BulletInfo>(bulletInfoId) is { } info
             ? GetBoxInfoList(info)
             : World.Rent<BulletBoxInfo>();
 
