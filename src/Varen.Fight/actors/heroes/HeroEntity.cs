@@ -90,12 +90,6 @@ public sealed partial class HeroEntity : BaseEntity, ILocalHero
         World.ViewService.NoticeHeroDie(Info.HeroId, EntityTeam);
     }
 
-    public override void DoDestroy()
-    {
-        if (!IsDestroyed)
-            base.DoDestroy();
-    }
-
     /// <summary>Only a prediction has something to take down.</summary>
     public void DestroyLocalHero() { }
 

@@ -59,12 +59,6 @@ public sealed partial class VehicleEntity : BaseEntity
             HandleRideAnimation();
     }
 
-    public override void DoDestroy()
-    {
-        if (!IsDestroyed)
-            base.DoDestroy();
-    }
-
     /// <summary>Where the hero with this <see cref="HeroEntity.VehiclePosId"/> sits.</summary>
     public LVector2 GetSeatPos(int seat)
     {

@@ -69,12 +69,6 @@ public sealed partial class BattlePlaneEntity : BaseEntity
         AirBattleSystem.CheckAllDie();
     }
 
-    public override void DoDestroy()
-    {
-        if (!IsDestroyed)
-            base.DoDestroy();
-    }
-
     public void SetVictory()
     {
         IsVictory = true;

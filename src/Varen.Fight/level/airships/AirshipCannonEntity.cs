@@ -51,12 +51,6 @@ public sealed class AirshipCannonEntity : BaseEntity
         Transform.Pos = GetBasePos() + m_BelongAirship.Transform.Pos;
     }
 
-    public override void DoDestroy()
-    {
-        if (!IsDestroyed)
-            base.DoDestroy();
-    }
-
     /// <summary>Its offset from the ship. The slots are given for team B's ship, and team A's faces the other way.</summary>
     public LVector2 GetBasePos()
     {

@@ -38,10 +38,4 @@ public sealed class AirshipEntity : BaseEntity
         base.DoUpdate(deltaTime);
         Transform.Pos = m_FollowCollider.SkewPos;
     }
-
-    public override void DoDestroy()
-    {
-        if (!IsDestroyed)
-            base.DoDestroy();
-    }
 }

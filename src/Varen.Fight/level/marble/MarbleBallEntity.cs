@@ -71,12 +71,6 @@ public sealed partial class MarbleBallEntity : BaseEntity
         DoDestroy();
     }
 
-    public override void DoDestroy()
-    {
-        if (!IsDestroyed)
-            base.DoDestroy();
-    }
-
     /// <summary>Moves this ball and all ahead of it. They close up to each other, but not to a merging ball.</summary>
     public void Move(LFloat distance)
     {

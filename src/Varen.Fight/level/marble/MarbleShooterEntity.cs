@@ -36,12 +36,6 @@ public sealed class MarbleShooterEntity : BaseEntity
         DecideNextBall();
     }
 
-    public override void DoDestroy()
-    {
-        if (!IsDestroyed)
-            base.DoDestroy();
-    }
-
     /// <summary>Draws one of the colours on the path; with none left, the colour stays.</summary>
     public void DecideNextBall()
     {

@@ -54,12 +54,6 @@ public sealed partial class PropEntity : BaseEntity
             DoDie();
     }
 
-    public override void DoDestroy()
-    {
-        if (!IsDestroyed)
-            base.DoDestroy();
-    }
-
     /// <summary>Offers the prop. One that stays is not triggered by the touch of that taker again.</summary>
     public void TriggerPropGet(BaseEntity? targetEntity)
     {

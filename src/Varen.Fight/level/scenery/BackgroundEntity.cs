@@ -27,12 +27,6 @@ public sealed class BackgroundEntity : BaseEntity
         Transform.Pos.x -= World.BackgroundSystem.GetLayerSpeed(MoveSpeedRatio) * deltaTime;
     }
 
-    public override void DoDestroy()
-    {
-        if (!IsDestroyed)
-            base.DoDestroy();
-    }
-
     protected override void Describe(StateWriter state)
     {
         state.Add(BeIgnoreFromSkill);

@@ -30,12 +30,6 @@ public sealed class CameraEntity : BaseEntity
         CheckEvent(deltaTime);
     }
 
-    public override void DoDestroy()
-    {
-        if (!IsDestroyed)
-            base.DoDestroy();
-    }
-
     protected override void Describe(StateWriter state)
     {
         state.Add(BeIgnoreFromSkill);

@@ -74,12 +74,6 @@ public sealed class TerrEntity : BaseEntity
             DoDestroy();
     }
 
-    public override void DoDestroy()
-    {
-        if (!IsDestroyed)
-            base.DoDestroy();
-    }
-
     /// <summary>Shows the end of a collider that has been marked as destroyed.</summary>
     public void DestroyCollider(ColliderInfo colliderInfo) => EntityView?.PlayTerrDestroy(colliderInfo);
 

@@ -53,6 +53,8 @@ public partial class BaseEntity : BaseLifeCycle
 
     public override void DoDestroy()
     {
+        if (IsDestroyed)
+            return;
         IsDestroyed = true;
         foreach (var component in AllComponents)
             component.DoDestroy();

@@ -55,7 +55,11 @@ public sealed partial class GameStateService : BaseService, IGameStateService
     public void Reset()
     {
         foreach (var entity in m_Id2Entities.Values.OrderBy(entity => entity.EntityId).ToList())
+        {
             entity.DoDestroy();
+            // An assist skiller shrugs off its destruction, yet must not turn up in the next run.
+            DestroyEntity(entity);
+        }
     }
 
     public Dictionary<int, FightHeroData> GetAssistHeroDic() => m_AssistHeroDic;
