@@ -3,9 +3,6 @@ namespace VarenClient;
 /// <summary>Adds to a damage modifier of the hits that its holder gives or takes.</summary>
 public sealed class DamageRangeBuff : BaseBuff
 {
-    // The skill filter that lets ultra and automatic skills through, besides the assist skills whose number it shares.
-    private const int UltraOrAuto = 6;
-
     private enum Filter
     {
         ByDamageType = 0,
@@ -59,9 +56,7 @@ public sealed class DamageRangeBuff : BaseBuff
         return (Filter)BelongPartInfo.ResultSelector switch
         {
             Filter.ByDamageType => wanted == Everything || wanted == (int)damageType,
-            Filter.BySkillType => wanted == Everything
-                || wanted == (int)skillType
-                || (wanted == UltraOrAuto && skillType is SkillType.Ultra or SkillType.Auto),
+            Filter.BySkillType => SkillTypeFilter.Matches(wanted, skillType),
             _ => false,
         };
     }

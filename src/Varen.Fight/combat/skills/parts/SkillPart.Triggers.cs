@@ -4,9 +4,6 @@ namespace VarenClient;
 
 public sealed partial class SkillPart
 {
-    /// <summary>As a skill-type selector it stands for both of these types, and for its own.</summary>
-    private const int UltraOrAuto = 6;
-
     private bool m_PassiveTriggered;
 
     private bool IsReady => CheckCd() && BelongSkill.Enabled && CheckCanCast();
@@ -86,8 +83,9 @@ public sealed partial class SkillPart
             Trigger.AfterTakeArmor or Trigger.ArmorBreak => wanted == 0
                 || (wanted == 1 && selector == BelongEntity.EntityId),
             Trigger.GiveDamageBySkillType or Trigger.TakeDamageBySkillType => offer.HasFlag(wanted2)
-                && IsSkillType(wanted, selector),
-            Trigger.AfterGiveDamageBySkillType => IsAnyOr(wanted2, offer.Selector2) && IsSkillType(wanted, selector),
+                && SkillTypeFilter.Matches(wanted, (SkillType)selector),
+            Trigger.AfterGiveDamageBySkillType => IsAnyOr(wanted2, offer.Selector2)
+                && SkillTypeFilter.Matches(wanted, (SkillType)selector),
             Trigger.AfterTakeDamageByDamageType or Trigger.AfterGiveDamageByDamageType => IsAnyOr(wanted, selector)
                 && offer.HasFlag(wanted2),
             Trigger.GiveDamageThisSkill => wanted == (selector == SkillId ? 0 : 1),
@@ -99,7 +97,4 @@ public sealed partial class SkillPart
     }
 
     private static bool IsAnyOr(int wanted, int actual) => wanted == 0 || wanted == actual;
-
-    private static bool IsSkillType(int wanted, int actual) =>
-        IsAnyOr(wanted, actual) || (wanted == UltraOrAuto && (SkillType)actual is SkillType.Ultra or SkillType.Auto);
 }
