@@ -1,0 +1,134 @@
+using System.Buffers.Binary;
+using Raylib_cs;
+
+namespace VarenClient.Platform;
+
+/// <summary>
+/// Pixels to draw with: RGBA bytes, top row first. It can be made on any thread and without a window, and reaches the
+/// graphics card when first drawn. Its maker disposes it, on the main thread; after that it draws nothing.
+/// </summary>
+public sealed unsafe class Texture : IDisposable
+{
+    public const int LargestSide = 8192;
+    internal const int BytesPerPixel = 4;
+
+    private byte[] m_Pixels = [];
+
+    /// <summary>Transparent until written to.</summary>
+    public Texture(int width, int height)
+    {
+        if (width is < 1 or > LargestSide || height is < 1 or > LargestSide)
+            throw new ArgumentOutOfRangeException(nameof(width), $"A texture cannot be {width} by {height} pixels.");
+        (Width, Height) = (width, height);
+        m_Pixels = new byte[width * height * BytesPerPixel];
+    }
+
+    /// <summary>Stands for pixels that exist on the graphics card only.</summary>
+    internal Texture(Texture2D drawn) => (Width, Height, Handle) = (drawn.Width, drawn.Height, drawn.Id);
+
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+    public Rect Bounds => new(0, 0, Width, Height);
+    public ReadOnlySpan<byte> Pixels => m_Pixels;
+    public bool IsDisposed { get; private set; }
+
+    internal uint Handle { get; set; }
+    internal TextureStore? Store { get; set; }
+    internal (int Start, int End) ChangedRows { get; set; }
+
+    /// <exception cref="ContentException">The bytes are no PNG picture.</exception>
+    public static Texture Decode(string path, ReadOnlySpan<byte> png)
+    {
+        RaylibLog.Silence();
+        if (png.Length >= 24 && png[12..16].SequenceEqual("IHDR"u8) && IsOversized(png[16..], png[20..]))
+            throw new ContentException(path, "", $"is larger than {LargestSide} pixels a side");
+        Image image;
+        fixed (
+            byte* type = ".png\0"u8,
+                data = png
+        )
+            image = Raylib.LoadImageFromMemory((sbyte*)type, data, png.Length);
+        return image.Data is null
+            ? throw new ContentException(path, "", "is not a readable PNG picture")
+            : Adopt(image);
+    }
+
+    public Color PixelAt(int x, int y)
+    {
+        var pixel = Pixels.Slice((y * Width + x) * BytesPerPixel, BytesPerPixel);
+        return new Color(new Vector4(pixel[0], pixel[1], pixel[2], pixel[3]) / 255);
+    }
+
+    /// <summary>Replaces every pixel, as with a video's next frame.</summary>
+    public void Write(ReadOnlySpan<byte> pixels) => Write(0, 0, Width, Height, pixels);
+
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        ObjectDisposedException.ThrowIf(IsDisposed, this);
+        var stride = width * BytesPerPixel;
+        if (x < 0 || y < 0 || x + width > Width || y + height > Height || pixels.Length != stride * height)
+            throw new ArgumentException("The pixels do not fit the area, or the area the texture.", nameof(pixels));
+        for (var row = 0; row < height; row++)
+            pixels.Slice(row * stride, stride).CopyTo(m_Pixels.AsSpan(((y + row) * Width + x) * BytesPerPixel));
+        var (start, end) = ChangedRows;
+        ChangedRows = start == end ? (y, y + height) : (Math.Min(start, y), Math.Max(end, y + height));
+    }
+
+    public byte[] EncodePng()
+    {
+        ObjectDisposedException.ThrowIf(IsDisposed, this);
+        RaylibLog.Silence();
+        fixed (
+            byte* type = ".png\0"u8,
+                data = m_Pixels
+        )
+        {
+            var image = new Image
+            {
+                Data = data,
+                Width = Width,
+                Height = Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var length = 0;
+            var encoded = Raylib.ExportImageToMemory(image, (sbyte*)type, &length);
+            var png = new ReadOnlySpan<byte>(encoded, length).ToArray();
+            Raylib.MemFree(encoded);
+            return png;
+        }
+    }
+
+    public void Dispose()
+    {
+        IsDisposed = true;
+        m_Pixels = [];
+        Store?.Release(this);
+    }
+
+    /// <summary>Copies the image and frees it.</summary>
+    internal static Texture Adopt(Image image)
+    {
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        var texture = new Texture(image.Width, image.Height);
+        texture.Write(new ReadOnlySpan<byte>(image.Data, texture.m_Pixels.Length));
+        Raylib.UnloadImage(image);
+        return texture;
+    }
+
+    /// <summary>What the card has drawn has its colours multiplied by their opacity.</summary>
+    internal void DivideByOpacity()
+    {
+        for (var i = 0; i < m_Pixels.Length; i += BytesPerPixel)
+        {
+            var opacity = m_Pixels[i + 3];
+            for (var channel = i; channel < i + 3 && opacity is > 0 and < 255; channel++)
+                m_Pixels[channel] = (byte)Math.Min(m_Pixels[channel] * 255 / opacity, 255);
+        }
+    }
+
+    private static bool IsOversized(ReadOnlySpan<byte> width, ReadOnlySpan<byte> height) =>
+        Math.Max(BinaryPrimitives.ReadUInt32BigEndian(width), BinaryPrimitives.ReadUInt32BigEndian(height))
+        > LargestSide;
+}

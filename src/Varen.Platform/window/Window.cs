@@ -1,0 +1,72 @@
+using Raylib_cs;
+
+namespace VarenClient.Platform;
+
+/// <summary>The native window. A process has one at a time, and uses it on the thread that opened it.</summary>
+internal sealed class Window : IDisposable
+{
+    private const int LeastWidth = 320;
+    private const int LeastHeight = 180;
+    private static readonly Key[] AllKeys = Enum.GetValues<Key>();
+
+    private readonly HashSet<Key> m_Held = [];
+    private readonly Input m_Input;
+
+    public Window(WindowSettings settings, Input input)
+    {
+        m_Input = input;
+        if (Raylib.IsWindowReady())
+            throw new InvalidOperationException("A window is open already.");
+        Display.Require();
+        // Downloads and lockstep fights must go on while the window is minimised.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
+        if (!Raylib.IsWindowReady())
+            throw new PlatformException("cannot open a window: OpenGL 3.3 is needed");
+        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(settings.FrameRate);
+    }
+
+    public static Vector2 Size => Vector2.Max(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
+    public static bool IsClosing => Raylib.WindowShouldClose();
+
+    /// <summary>Draws the frame, waits out the rest of its time and collects the input for the next.</summary>
+    public void Show(Renderer renderer)
+    {
+        Raylib.BeginDrawing();
+        renderer.DrawFrame();
+        Raylib.EndDrawing();
+        CollectInput();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static bool IsDown(Key key) =>
+        key <= Key.MouseMiddle ? Raylib.IsMouseButtonDown((MouseButton)key) : Raylib.IsKeyDown((KeyboardKey)key);
+
+    private void CollectInput()
+    {
+        if (Raylib.GetMouseDelta() != Vector2.Zero)
+            m_Input.Pointer = Raylib.GetMousePosition();
+        m_Input.TurnWheel(Raylib.GetMouseWheelMove());
+        // The queue also holds taps that were over before the frame was.
+        for (var key = (Key)Raylib.GetKeyPressed(); key != 0; key = (Key)Raylib.GetKeyPressed())
+        {
+            if (Array.IndexOf(AllKeys, key) < 0)
+                continue;
+            Report(key, false);
+            Report(key, true);
+        }
+        foreach (var key in AllKeys)
+            Report(key, IsDown(key));
+    }
+
+    private void Report(Key key, bool down)
+    {
+        if (down && m_Held.Add(key))
+            m_Input.Press(key);
+        else if (!down && m_Held.Remove(key))
+            m_Input.Release(key);
+    }
+}
