@@ -2,7 +2,7 @@ namespace VarenClient;
 
 public sealed partial class AutoFight
 {
-    // Up to these vertical speeds a bullet counts as staying in the lane where it was seen.
+    // Bullet speeds are distances per tick. Up to these vertical ones a bullet counts as staying in the lane where it was seen.
     private const int LevelFlightSpeed = 10;
     private const int EarlyLevelFlightSpeed = 5;
 

@@ -25,28 +25,14 @@ public sealed class AutoFightSystem : BaseSystem
     }
 
     public bool NeedCheckCollision() =>
-        World.LevelSystem.Info.LevelSpecialMode != LevelSpecialMode.Pvp && AnyIsSensing(aiOnly: false);
+        World.LevelSystem.Info.LevelSpecialMode != LevelSpecialMode.Pvp
+        && Players.Exists(static player => player.AutoFight.Status == AutoFightStatus.Check);
 
     /// <summary>The probes have been tested: every autopilot decides next, even one that was waiting.</summary>
     public void SetOperateStatus()
     {
-        // A human's autopilot runs on one device only. If it could hurry an AI player, replays and peers would differ.
-        var aiIsDue = AnyIsSensing(aiOnly: true);
         foreach (var player in Players)
-        {
-            if (aiIsDue || !player.AutoFight.IsAi)
-                player.AutoFight.Status = AutoFightStatus.Operate;
-        }
-    }
-
-    private bool AnyIsSensing(bool aiOnly)
-    {
-        foreach (var player in Players)
-        {
-            if (player.AutoFight.Status == AutoFightStatus.Check && (player.AutoFight.IsAi || !aiOnly))
-                return true;
-        }
-        return false;
+            player.AutoFight.Status = AutoFightStatus.Operate;
     }
 
     private AutoFight? LocalAutopilot()

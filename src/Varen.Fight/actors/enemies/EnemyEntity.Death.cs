@@ -8,8 +8,6 @@ public sealed partial class EnemyEntity
     /// <summary>How far past the last terrain piece a leaving enemy may fly.</summary>
     private const int EscapeMarginRight = 1000;
 
-    private const int NoCertainLoot = -1;
-
     private bool m_IsEscape;
 
     public override void DoDie()
@@ -34,7 +32,7 @@ public sealed partial class EnemyEntity
     /// <summary>Drops its loot and counts it as killed. An escape counts too, or a repeat section could never end.</summary>
     public void DeadCount()
     {
-        var loot = World.LevelSystem.GetLoot(LootUniqueId, HasCertainLoot ? Info.EnemyId : NoCertainLoot);
+        var loot = World.LevelSystem.GetLoot(LootUniqueId, HasCertainLoot ? Info.EnemyId : LevelSystem.NoLoot);
         World.DataSystem.LootList.AddRange(loot);
         if (!IgnoreRepeatEndCount)
         {
@@ -52,7 +50,7 @@ public sealed partial class EnemyEntity
     public void DoEscape()
     {
         m_IsEscape = true;
-        LootUniqueId = NoLoot;
+        LootUniqueId = LevelSystem.NoLoot;
         HasCertainLoot = false;
         DoDie();
         DoDestroy();

@@ -6,8 +6,6 @@ namespace VarenClient;
 /// </summary>
 public sealed partial class EnemyEntity : BaseEntity
 {
-    public const int NoLoot = -1;
-
     public readonly CMover Mover = new();
     public readonly CBoundingBox BoundingBox = new();
     public readonly CAttribute Attribute = new();

@@ -35,7 +35,7 @@ public sealed partial class EnemyEntity
         Transform.Pos = m_CircularCenter + OffsetOnCircle(part.CircularRadius);
     }
 
-    private LVector2 OffsetOnCircle(LFloat radius) => Polar(100 * m_CircularAngle * LMath.PI / 180 / 100, radius);
+    private LVector2 OffsetOnCircle(LFloat radius) => Polar(LMath.ToRadians(100 * m_CircularAngle) / 100, radius);
 
     private static LVector2 Polar(LFloat radians, LFloat length) =>
         new(LMath.Cos(radians) * length, LMath.Sin(radians) * length);

@@ -10,7 +10,7 @@ public sealed partial class EnemySystem
         LFloat skewBornX = default,
         int aiTypeId = 0,
         int customAttributeId = 0,
-        int lootUniqueId = EnemyEntity.NoLoot,
+        int lootUniqueId = LevelSystem.NoLoot,
         bool hasCertainLoot = false,
         EnemyEntity? followEnemy = null,
         bool setSortingOrder = false,
@@ -71,7 +71,7 @@ public sealed partial class EnemySystem
         enemy.Info = info;
         enemy.Transform.Pos = pos;
         enemy.AiTypeId = aiTypeId;
-        enemy.LootUniqueId = EnemyEntity.NoLoot;
+        enemy.LootUniqueId = LevelSystem.NoLoot;
         return enemy;
     }
 

@@ -40,9 +40,7 @@ public sealed partial class EnemySystem : BaseSystem
         if (IsPvp)
             UpdatePrizeDrops(deltaTime);
 
-        using var enemies = World.Snapshot(Enemies);
-        foreach (var enemy in enemies)
-            enemy.DoUpdate(deltaTime);
+        World.UpdateEntities<EnemyEntity>(deltaTime);
     }
 
     /// <summary>Kills all but blocks and those that survive a clearing.</summary>
