@@ -1,0 +1,32 @@
+namespace VarenClient.Platform;
+
+/// <summary>Keeps short-lived objects for reuse, by class, so that events and packets make no garbage.</summary>
+public sealed class ReferencePool
+{
+    private readonly Dictionary<Type, Stack<IReusable>> m_Idle = [];
+
+    public T Take<T>()
+        where T : class, IReusable, new() => IdleOf(typeof(T)).TryPop(out var idle) ? (T)idle : new T();
+
+    /// <summary>Clears the object and keeps it. It need not have come from this pool.</summary>
+    public void Return(IReusable reference)
+    {
+        reference.Clear();
+        IdleOf(reference.GetType()).Push(reference);
+    }
+
+    /// <summary>Forgets the idle objects of a class and of every class derived from it.</summary>
+    public void Drop<T>()
+        where T : IReusable
+    {
+        foreach (var type in m_Idle.Keys.Where(typeof(T).IsAssignableFrom).ToList())
+            m_Idle.Remove(type);
+    }
+
+    private Stack<IReusable> IdleOf(Type type)
+    {
+        if (!m_Idle.TryGetValue(type, out var idle))
+            m_Idle[type] = idle = [];
+        return idle;
+    }
+}
