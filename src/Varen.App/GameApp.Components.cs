@@ -1,0 +1,40 @@
+namespace VarenClient;
+
+// Components are updated in the order in which they are added here, and destroyed in the reverse order.
+public sealed partial class GameApp
+{
+    private const string SettingsFile = "settings.json";
+
+    private readonly Func<Procedure[]> m_Procedures;
+
+    private Procedure[] StartUpChain() => [new ProcedureScript()];
+
+    private IByteSource OpenContent()
+    {
+        var elsewhere = new Dictionary<string, string>();
+        if (Options.ModuleFile is { } module)
+            elsewhere[ContentLayout.ToFile(AssetUtility.GetGameDLLByteAsset())] = module;
+        return new FolderSource(Options.ContentFolder, elsewhere);
+    }
+
+    private void AddBuiltinComponents()
+    {
+        Components.Add(new SettingComponent(Path.Join(Options.DataFolder, SettingsFile)));
+        Components.Add(new LocalizationComponent());
+        Components.Add(new ResourceComponent(OpenContent(), ContentLayout.ToFile));
+        Components.Add(new WebRequestComponent());
+        Components.Add(new EventComponent());
+        Components.Add(new ObjectPoolComponent());
+        Components.Add(new EntityComponent());
+    }
+
+    // Each registers its own kinds of asset and of behaviour when it is created.
+    private void AddCustomComponents()
+    {
+        Components.Add(new LanguageComponent());
+        Components.Add(new GameConfigComponent());
+
+        // The module shuts down first, while all that it uses is still there.
+        Components.Add(new ScriptComponent());
+    }
+}

@@ -1,0 +1,50 @@
+namespace VarenClient;
+
+/// <summary>The slots through which everything, the script module included, reaches the app's components.</summary>
+/// <remarks>
+/// The built-in slots are filled before the app's own components are created, the others before the first frame.
+/// The slot of a component that was not added stays empty.
+/// </remarks>
+public static class GameEntry
+{
+    public static ComponentRegistry Components { get; private set; } = null!;
+    public static Engine Engine => Base.Engine;
+
+    public static BaseComponent Base { get; private set; } = null!;
+    public static EntityComponent Entity { get; private set; } = null!;
+    public static EventComponent Event { get; private set; } = null!;
+    public static LocalizationComponent Localization { get; private set; } = null!;
+    public static ObjectPoolComponent ObjectPool { get; private set; } = null!;
+    public static ResourceComponent Resource { get; private set; } = null!;
+    public static SettingComponent Setting { get; private set; } = null!;
+    public static WebRequestComponent WebRequest { get; private set; } = null!;
+
+    public static ProcedureComponent Procedure { get; private set; } = null!;
+    public static ScriptComponent Script { get; private set; } = null!;
+    public static GameConfigComponent GameConfig { get; private set; } = null!;
+    public static LanguageComponent Language { get; private set; } = null!;
+
+    internal static void InitBuiltinComponents(ComponentRegistry components)
+    {
+        Components = components;
+        Base = Find<BaseComponent>();
+        Entity = Find<EntityComponent>();
+        Event = Find<EventComponent>();
+        Localization = Find<LocalizationComponent>();
+        ObjectPool = Find<ObjectPoolComponent>();
+        Resource = Find<ResourceComponent>();
+        Setting = Find<SettingComponent>();
+        WebRequest = Find<WebRequestComponent>();
+    }
+
+    internal static void InitCustomComponents()
+    {
+        Procedure = Find<ProcedureComponent>();
+        Script = Find<ScriptComponent>();
+        GameConfig = Find<GameConfigComponent>();
+        Language = Find<LanguageComponent>();
+    }
+
+    private static T Find<T>()
+        where T : FrameworkComponent => Components.Find<T>()!;
+}

@@ -1,0 +1,4 @@
+namespace VarenClient;
+
+/// <summary>The base of the start-up procedures.</summary>
+public abstract class ProcedureBase : Procedure;

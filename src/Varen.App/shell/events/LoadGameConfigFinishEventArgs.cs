@@ -1,0 +1,4 @@
+namespace VarenClient;
+
+/// <summary>All overviews have loaded.</summary>
+public sealed class LoadGameConfigFinishEventArgs : SignalEventArgs<LoadGameConfigFinishEventArgs>;

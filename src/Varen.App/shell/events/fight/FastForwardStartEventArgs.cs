@@ -1,0 +1,4 @@
+namespace VarenClient;
+
+/// <summary>A fast-forward is about to run.</summary>
+public sealed class FastForwardStartEventArgs : SignalEventArgs<FastForwardStartEventArgs>;

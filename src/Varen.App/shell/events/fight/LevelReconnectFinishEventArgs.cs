@@ -1,0 +1,4 @@
+namespace VarenClient;
+
+/// <summary>A reconnected fight has caught up.</summary>
+public sealed class LevelReconnectFinishEventArgs : SignalEventArgs<LevelReconnectFinishEventArgs>;

@@ -1,0 +1,65 @@
+using System.Reflection;
+using System.Runtime.Loader;
+
+namespace VarenClient;
+
+/// <summary>The script module in a load context of its own, reached by names alone.</summary>
+internal sealed class ScriptModule : IDisposable
+{
+    private const BindingFlags AnyMethod = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
+
+    private readonly AssemblyLoadContext m_Context = ScriptHelper.CreateContext();
+    private readonly Dictionary<(string Name, int ParameterCount), MethodInfo?> m_StaticMethods = [];
+    private readonly Type m_Bridge;
+    private Action<float, float>? m_Update;
+    private Action? m_Shutdown;
+
+    public ScriptModule(byte[] library, byte[]? symbols)
+    {
+        try
+        {
+            var assembly = m_Context.LoadFromStream(
+                new MemoryStream(library),
+                symbols is null ? null : new MemoryStream(symbols)
+            );
+            m_Bridge =
+                assembly.GetType(ScriptComponent.TYPE_FULL_NAME)
+                ?? throw new PlatformException($"the module has no class {ScriptComponent.TYPE_FULL_NAME}");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Type[] Types => m_Bridge.Assembly.GetTypes();
+
+    public void Start()
+    {
+        const BindingFlags Constructor =
+            BindingFlags.Public | BindingFlags.Instance | BindingFlags.DoNotWrapExceptions;
+        var entry = Activator.CreateInstance(m_Bridge, Constructor, null, null, null);
+        m_Update = Find("Update", 2, BindingFlags.Instance)?.CreateDelegate<Action<float, float>>(entry);
+        m_Shutdown = Find("Shutdown", 0, BindingFlags.Instance)?.CreateDelegate<Action>(entry);
+        Find("Start", 0, BindingFlags.Instance)?.CreateDelegate<Action>(entry)();
+    }
+
+    public void Update(Clock clock) => m_Update?.Invoke(clock.Delta, clock.UnscaledDelta);
+
+    public void Shutdown() => m_Shutdown?.Invoke();
+
+    public MethodInfo? FindStatic(string name, int parameterCount)
+    {
+        if (!m_StaticMethods.TryGetValue((name, parameterCount), out var method))
+            m_StaticMethods[(name, parameterCount)] = method = Find(name, parameterCount, BindingFlags.Static);
+        return method;
+    }
+
+    public void Dispose() => m_Context.Unload();
+
+    private MethodInfo? Find(string name, int parameterCount, BindingFlags kind) =>
+        m_Bridge
+            .GetMethods(AnyMethod | kind)
+            .FirstOrDefault(method => method.Name == name && method.GetParameters().Length == parameterCount);
+}
