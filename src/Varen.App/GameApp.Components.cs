@@ -1,3 +1,5 @@
+using VarenClient.EditorSupport;
+
 namespace VarenClient;
 
 // Components are updated in the order in which they are added here, and destroyed in the reverse order.
@@ -26,6 +28,9 @@ public sealed partial class GameApp
         Components.Add(new EventComponent());
         Components.Add(new ObjectPoolComponent());
         Components.Add(new EntityComponent());
+
+        EngineAssetKinds.AddTo(Components.Get<ResourceComponent>());
+        EditorKinds.AddTo(Engine.Kinds);
     }
 
     // Each registers its own kinds of asset and of behaviour when it is created.
@@ -33,6 +38,10 @@ public sealed partial class GameApp
     {
         Components.Add(new LanguageComponent());
         Components.Add(new GameConfigComponent());
+        Components.Add(new AdaptationComponent());
+        Components.Add(new CameraComponent());
+        Components.Add(new MaterialComponent());
+        Components.Add(new PostProcessComponent());
 
         // The module shuts down first, while all that it uses is still there.
         Components.Add(new ScriptComponent());

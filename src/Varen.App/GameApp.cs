@@ -82,7 +82,7 @@ public sealed partial class GameApp : IDisposable
     {
         try
         {
-            Step(seconds);
+            Step(m_Base?.FixedFrameSeconds ?? seconds);
             return true;
         }
         catch (Exception error)

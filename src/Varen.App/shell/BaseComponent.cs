@@ -17,6 +17,9 @@ public sealed class BaseComponent(AppOptions options) : FrameworkComponent
     /// <summary>Resources are read straight from a content folder, not from packs.</summary>
     public bool EditorResourceMode => Components.Get<ResourceComponent>().Mode == ResourceMode.Folder;
 
+    /// <summary>When set, every frame counts as this long however long it took, as a recording needs.</summary>
+    public float? FixedFrameSeconds { get; set; }
+
     internal bool IsRestartDue { get; private set; }
     internal int ExitStatus { get; private set; }
 

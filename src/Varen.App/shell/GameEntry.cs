@@ -23,6 +23,10 @@ public static class GameEntry
     public static ScriptComponent Script { get; private set; } = null!;
     public static GameConfigComponent GameConfig { get; private set; } = null!;
     public static LanguageComponent Language { get; private set; } = null!;
+    public static AdaptationComponent Adaptation { get; private set; } = null!;
+    public static CameraComponent Camera { get; private set; } = null!;
+    public static MaterialComponent Material { get; private set; } = null!;
+    public static PostProcessComponent PostProcess { get; private set; } = null!;
 
     internal static void InitBuiltinComponents(ComponentRegistry components)
     {
@@ -43,6 +47,10 @@ public static class GameEntry
         Script = Find<ScriptComponent>();
         GameConfig = Find<GameConfigComponent>();
         Language = Find<LanguageComponent>();
+        Adaptation = Find<AdaptationComponent>();
+        Camera = Find<CameraComponent>();
+        Material = Find<MaterialComponent>();
+        PostProcess = Find<PostProcessComponent>();
     }
 
     private static T Find<T>()

@@ -1,0 +1,14 @@
+namespace VarenClient;
+
+/// <summary>A boss has entered another stage.</summary>
+public sealed class BossSwitchStageEventArgs : AppEventArgs<BossSwitchStageEventArgs>
+{
+    public EnemyEntity EnemyEntity { get; private set; } = null!;
+
+    public static BossSwitchStageEventArgs Create(EnemyEntity enemyEntity)
+    {
+        var args = Take();
+        args.EnemyEntity = enemyEntity;
+        return args;
+    }
+}
