@@ -58,7 +58,9 @@ internal static class ConfigAssetKinds
 
     private static void AddRecord<T>(this ResourceComponent resources, Func<T, EngineBaseInfo<T>> wrap)
         where T : BaseInfo =>
-        resources.AddKind(file => wrap(Checked(() => (T)ConfigJson.ReadRecord(RecordKind.Of(typeof(T)), file.Bytes, file.Path))));
+        resources.AddKind(file =>
+            wrap(Checked(() => (T)ConfigJson.ReadRecord(RecordKind.Of(typeof(T)), file.Bytes, file.Path)))
+        );
 
     private static void AddPlain<T>(this ResourceComponent resources)
         where T : class => resources.AddKind(file => Checked(() => ConfigJson.Read<T>(file.Bytes, file.Path)));

@@ -9,5 +9,6 @@ public static class RelativePath
     /// <summary>True for a single plain name.</summary>
     public static bool IsSafeName(string name) =>
         // Windows ignores trailing points and spaces, so ".. " steps up there too.
-        name.AsSpan().Trim(". ").Length > 0 && !name.Any(letter => letter is '/' or '\\' or ':' || char.IsControl(letter));
+        name.AsSpan().Trim(". ").Length > 0
+        && !name.Any(letter => letter is '/' or '\\' or ':' || char.IsControl(letter));
 }

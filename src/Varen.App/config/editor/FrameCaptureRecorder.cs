@@ -45,7 +45,9 @@ public sealed class FrameCaptureRecorder : Behaviour
         Enabled = Engine.HasWindow && RelativePath.IsSafeName(folderBaseName) && frameRate > 0 && framesToCapture > 0;
         if (!Enabled)
         {
-            Log.Error("Frame capture needs a window, a plain folderBaseName, and a frameRate and framesToCapture above 0.");
+            Log.Error(
+                "Frame capture needs a window, a plain folderBaseName, and a frameRate and framesToCapture above 0."
+            );
             return;
         }
 
@@ -85,7 +87,9 @@ public sealed class FrameCaptureRecorder : Behaviour
 
     // Never active: it is captured from, and must not draw into the window.
     private static Camera AddCamera(Color background) =>
-        new Node("CaptureCamera", GameEntry.Camera.MainCamera.Node) { Active = false }.Add(new Camera { Background = background });
+        new Node("CaptureCamera", GameEntry.Camera.MainCamera.Node) { Active = false }.Add(
+            new Camera { Background = background }
+        );
 
     private Texture Capture(Camera camera)
     {

@@ -77,7 +77,8 @@ public static class AssetUtility
             ? $"{language}Video/{assetName}.mp4"
             : $"{Res}Video/{folder}/{assetName}.mp4";
 
-    public static string GetToneVideo(string folder, string assetName) => $"{Res}Video/{folder}/{assetName}.movie.bytes";
+    public static string GetToneVideo(string folder, string assetName) =>
+        $"{Res}Video/{folder}/{assetName}.movie.bytes";
 
     public static string GetVolumeProfile(string fileName) => $"{Res}VolumeProfile/{fileName}.asset";
 

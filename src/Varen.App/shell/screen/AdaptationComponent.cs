@@ -18,8 +18,7 @@ public sealed class AdaptationComponent : FrameworkComponent
     public bool IsNarrow => DefaultRatio > ActualRatio;
 
     /// <summary>The whole screen in design units: the design size, and more along one axis.</summary>
-    public Vector2 RootSize =>
-        Screen * MathF.Max(DefaultWidth / Screen.X, DefaultHeight / Screen.Y);
+    public Vector2 RootSize => Screen * MathF.Max(DefaultWidth / Screen.X, DefaultHeight / Screen.Y);
 
     // A minimised window has no size at all.
     private Vector2 Screen => Vector2.Max(Engine.ScreenSize, Vector2.One);

@@ -47,5 +47,8 @@ public sealed class CameraComponent : FrameworkComponent
         Mount(WorldCamera, nameof(WorldCamera), active: false).Add(new AdaptationWorldCamera());
     }
 
-    private Node Mount(Camera camera, string name, bool active) => new Node(name, Node) { Active = active }.Add(camera).Node;
+    private Node Mount(Camera camera, string name, bool active) =>
+        new Node(name, Node) { Active = active }
+            .Add(camera)
+            .Node;
 }

@@ -37,8 +37,7 @@ internal sealed class ScriptModule : IDisposable
 
     public void Start()
     {
-        const BindingFlags Constructor =
-            BindingFlags.Public | BindingFlags.Instance | BindingFlags.DoNotWrapExceptions;
+        const BindingFlags Constructor = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DoNotWrapExceptions;
         var entry = Activator.CreateInstance(m_Bridge, Constructor, null, null, null);
         m_Update = Find("Update", 2, BindingFlags.Instance)?.CreateDelegate<Action<float, float>>(entry);
         m_Shutdown = Find("Shutdown", 0, BindingFlags.Instance)?.CreateDelegate<Action>(entry);

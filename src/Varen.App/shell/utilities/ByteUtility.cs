@@ -44,13 +44,17 @@ public static class ByteUtility
     /// <summary>A reversed copy of part of the array.</summary>
     public static byte[] Swap(byte[] vals, int startIdx, int len) => Swap(vals.AsSpan(startIdx, len).ToArray());
 
-    public static short ToInt16(byte[] value, int startIndex) => BinaryPrimitives.ReadInt16BigEndian(value.AsSpan(startIndex));
+    public static short ToInt16(byte[] value, int startIndex) =>
+        BinaryPrimitives.ReadInt16BigEndian(value.AsSpan(startIndex));
 
-    public static ushort ToUInt16(byte[] value, int startIndex) => BinaryPrimitives.ReadUInt16BigEndian(value.AsSpan(startIndex));
+    public static ushort ToUInt16(byte[] value, int startIndex) =>
+        BinaryPrimitives.ReadUInt16BigEndian(value.AsSpan(startIndex));
 
-    public static int ToInt32(byte[] value, int startIndex) => BinaryPrimitives.ReadInt32BigEndian(value.AsSpan(startIndex));
+    public static int ToInt32(byte[] value, int startIndex) =>
+        BinaryPrimitives.ReadInt32BigEndian(value.AsSpan(startIndex));
 
-    public static uint ToUInt32(byte[] value, int startIndex) => BinaryPrimitives.ReadUInt32BigEndian(value.AsSpan(startIndex));
+    public static uint ToUInt32(byte[] value, int startIndex) =>
+        BinaryPrimitives.ReadUInt32BigEndian(value.AsSpan(startIndex));
 
     private static byte[] BigEndian<T>(T value)
         where T : IBinaryInteger<T>

@@ -18,7 +18,8 @@ public static class ProtobufUtility
         return instance;
     }
 
-    public static object FromStream(Type type, MemoryStream stream) => FromStream(Activator.CreateInstance(type)!, stream);
+    public static object FromStream(Type type, MemoryStream stream) =>
+        FromStream(Activator.CreateInstance(type)!, stream);
 
     /// <summary>Merges all that lies between the stream's position and its end.</summary>
     public static object FromStream(object message, MemoryStream stream)

@@ -22,7 +22,8 @@ internal sealed class ReflectionCopier
             _ => CopyFields(source),
         };
 
-    private static bool IsHashMap(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>);
+    private static bool IsHashMap(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>);
 
     private Array CopyArray(Array source)
     {

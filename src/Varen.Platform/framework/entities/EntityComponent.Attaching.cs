@@ -19,7 +19,8 @@ public sealed partial class EntityComponent
         view.OnAttachTo(owner, userData);
     }
 
-    private PooledView Shown(int id) => Find(id) ?? throw new ArgumentException($"Entity {id} has no view.", nameof(id));
+    private PooledView Shown(int id) =>
+        Find(id) ?? throw new ArgumentException($"Entity {id} has no view.", nameof(id));
 
     private static void Detach(PooledView view)
     {

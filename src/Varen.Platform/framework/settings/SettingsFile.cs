@@ -19,7 +19,9 @@ internal sealed class SettingsFile(string path, EngineLog log)
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             m_MustBeLeftAlone = true;
-            log.Error($"{path}: cannot be used, so settings are at their defaults and will not be saved: {error.Message}");
+            log.Error(
+                $"{path}: cannot be used, so settings are at their defaults and will not be saved: {error.Message}"
+            );
             return [];
         }
     }
@@ -46,7 +48,9 @@ internal sealed class SettingsFile(string path, EngineLog log)
         try
         {
             var root = new ContentFile(path, bytes).Root;
-            return new JsonObject(root.Members().Select(member => KeyValuePair.Create(member.Name, Scalar(member.Value))));
+            return new JsonObject(
+                root.Members().Select(member => KeyValuePair.Create(member.Name, Scalar(member.Value)))
+            );
         }
         catch (ContentException error)
         {
