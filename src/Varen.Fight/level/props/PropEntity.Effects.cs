@@ -54,7 +54,7 @@ public sealed partial class PropEntity
             case PropType.AssistSkillChargePoint:
                 heroes.AddAssistSkillPoint(team, Info.PropParameter);
                 break;
-            case PropType.Magnet when World.PropSystem.GetLeader(team) is { } leader:
+            case PropType.Magnet when heroes.GetFirstValidHero(team) is { } leader:
                 World.BulletSystem.CreateMagnet(Info.PropSelector, leader, leader.Transform.Pos);
                 break;
             case PropType.HeroAssist:
@@ -99,11 +99,10 @@ public sealed partial class PropEntity
     // In a rush only the leader takes the next ball.
     private bool TryStartRush(HeroEntity hero)
     {
-        if (World.HeroSystem.IsRush() && (hero.HeroPosId != 0 || hero.PositionBulletId != -1))
+        if (World.HeroSystem.IsRush() && !hero.CheckTeamLeader())
             return false;
         World.HeroSystem.StartRush(Transform.Pos.y + Info.BoundingCenter.y, Info.PropParameter);
-        if (World.HeroSystem.TeamDataDic.TryGetValue(hero.EntityTeam, out var teamData))
-            teamData.AssistSkiller.Skiller.TriggerSkill(SkillTriggerType.Rush);
+        World.HeroSystem.GetTeamData(hero.EntityTeam)?.AssistSkiller.Skiller.TriggerSkill(SkillTriggerType.Rush);
         World.LevelSystem.StartRush();
         World.CameraSystem.CreateCameraEvent(FightConfig.RushCameraEvent);
         return true;

@@ -104,7 +104,7 @@ public sealed partial class PropEntity : BaseEntity
 
     private void FlyToLeader(LFloat deltaTime)
     {
-        if (World.PropSystem.GetLeader(m_TrackHeroTeam) is not { } leader)
+        if (World.HeroSystem.GetFirstValidHero(m_TrackHeroTeam) is not { } leader)
             return;
         var way = leader.Transform.Pos - Transform.Pos;
         var distance = way.magnitude;

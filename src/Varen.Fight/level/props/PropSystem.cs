@@ -27,7 +27,5 @@ public sealed class PropSystem : BaseSystem
     public BaseEntity? GetDefaultTaker() =>
         World.LevelSystem.Info.LevelSpecialMode == LevelSpecialMode.AirBattle
             ? World.AirBattleSystem.GetBattlePlane(0)
-            : GetLeader(EntityTeam.A);
-
-    internal HeroEntity? GetLeader(EntityTeam team) => World.HeroSystem.GetFirstValidHero(team, -1);
+            : World.HeroSystem.GetFirstValidHero(EntityTeam.A);
 }

@@ -12,7 +12,7 @@ public sealed class CameraSystem : BaseSystem
 
     public void CreateCameraEvent(int id)
     {
-        if (id == Unset && !GameConfigService.HasInfo<CameraInfo>(id))
+        if (id == Unset)
             return;
         if (GameConfigService.GetInfoById<CameraInfo>(id) is not { } info)
             return;
