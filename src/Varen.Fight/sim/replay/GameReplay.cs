@@ -72,5 +72,11 @@ public sealed partial class GameReplay
             LevelDifficultyDataDic = LevelDifficultyDataDic,
         };
 
-    private static void Check(GameReplay replay, string file) => RecordChecks.Check(replay.ToConfig(), file);
+    private static void Check(GameReplay replay, string file)
+    {
+        RecordChecks.Check(replay.ToConfig(), file);
+        // A blank frame is made for this many players on every tick.
+        if (replay.ConstData.PlayerCount > SetupCheck.MaxPlayers)
+            throw new DataFileException(file, "ConstData.PlayerCount", $"is more than {SetupCheck.MaxPlayers}");
+    }
 }

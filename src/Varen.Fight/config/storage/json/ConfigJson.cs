@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace VarenClient;
 
@@ -12,7 +13,7 @@ public static class ConfigJson
     /// <summary>Reads a record from a file of its own, whose name must agree with the record's id.</summary>
     public static BaseInfo ReadRecord(RecordKind kind, ReadOnlyMemory<byte> json, string file)
     {
-        var record = (BaseInfo)Read(kind.Type, json, file);
+        var record = (BaseInfo)Read(ConfigJsonOptions.For(kind.Type), json.Span, file);
         var name = ContentPaths.FileName(kind, record.GetId());
         if (Path.GetFileName(file) != name)
             throw new DataFileException(
@@ -27,20 +28,20 @@ public static class ConfigJson
     /// <param name="json">UTF-8 text.</param>
     /// <param name="file">The name by which errors refer to it.</param>
     public static T Read<T>(ReadOnlyMemory<byte> json, string file)
-        where T : class => (T)Read(typeof(T), json, file);
+        where T : class => (T)Read(ConfigJsonOptions.For(typeof(T)), json.Span, file);
 
     /// <summary>Indented UTF-8 text, without the fields that hold their creation value.</summary>
     public static byte[] Write(object content) =>
         [.. JsonSerializer.SerializeToUtf8Bytes(content, ConfigJsonOptions.For(content.GetType())), (byte)'\n'];
 
-    private static object Read(Type type, ReadOnlyMemory<byte> json, string file)
+    internal static object Read(JsonTypeInfo type, ReadOnlySpan<byte> json, string file)
     {
-        if (json.Span.StartsWith(Encoding.UTF8.Preamble))
+        if (json.StartsWith(Encoding.UTF8.Preamble))
             json = json[Encoding.UTF8.Preamble.Length..];
 
         try
         {
-            var content = StrayNull.Refuse(JsonSerializer.Deserialize(json.Span, ConfigJsonOptions.For(type)), file);
+            var content = StrayNull.Refuse(JsonSerializer.Deserialize(json, type), file);
             RecordChecks.Check(content, file);
             return content;
         }
@@ -51,7 +52,7 @@ public static class ConfigJson
     }
 
     /// <summary>The serializer ends its messages with the path and a line that it counts from 0.</summary>
-    private static string Explain(JsonException error)
+    internal static string Explain(JsonException error)
     {
         var problem = error.Message.Split([" Path: ", " LineNumber: "], 2, StringSplitOptions.None)[0];
         return $"{problem.TrimEnd('.')} (line {error.LineNumber + 1})";

@@ -9,19 +9,20 @@ namespace VarenClient;
 /// <summary>The serializer's settings for designers' files: easy on punctuation, strict on names and types.</summary>
 internal static class ConfigJsonOptions
 {
-    private static readonly JsonSerializerOptions Options = Create();
+    private static readonly JsonSerializerOptions Options = Create(ConfigJsonContext.Default);
 
     public static JsonTypeInfo For(Type type) => Options.GetTypeInfo(type);
 
     /// <summary>Whether two records hold the same values throughout.</summary>
     public static bool AreAlike(object left, object right) => ToText(left) == ToText(right);
 
-    private static JsonSerializerOptions Create()
+    /// <summary>The same settings for the types of another context.</summary>
+    public static JsonSerializerOptions Create(JsonSerializerContext types)
     {
         var options = new JsonSerializerOptions
         {
-            TypeInfoResolver = ConfigJsonContext
-                .Default.WithAddedModifier(DropComputedProperties)
+            TypeInfoResolver = types
+                .WithAddedModifier(DropComputedProperties)
                 .WithAddedModifier(OmitCreationValues)
                 .WithAddedModifier(MarblePathPoints.AddTo),
             IncludeFields = true,

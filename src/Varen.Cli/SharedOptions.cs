@@ -1,0 +1,36 @@
+using System.CommandLine;
+
+namespace VarenClient.Cli;
+
+/// <summary>The options that several commands take.</summary>
+internal static class SharedOptions
+{
+    public static Option<string> Content { get; } =
+        new("--content")
+        {
+            Description = "A content folder in place of the sample's.",
+            HelpName = "DIR",
+            Recursive = true,
+        };
+
+    /// <summary>The full path of the content folder that the request names, or of the sample's.</summary>
+    public static string ContentFolder(this ParseResult request, string? named = null)
+    {
+        var folder = named ?? request.GetValue(Content) ?? SampleContent();
+        return Directory.Exists(folder)
+            ? Path.GetFullPath(folder)
+            : throw new DataFileException(folder, "no such folder");
+    }
+
+    // The program is built somewhere below the repository's root.
+    private static string SampleContent()
+    {
+        const string sample = "sample/content";
+        for (var folder = AppContext.BaseDirectory; folder is not null; folder = Path.GetDirectoryName(folder))
+        {
+            if (Directory.Exists(Path.Join(folder, sample)))
+                return Path.Join(folder, sample);
+        }
+        throw new DataFileException(sample, "not found above this program; name a folder with --content");
+    }
+}

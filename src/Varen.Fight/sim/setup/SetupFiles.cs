@@ -1,0 +1,35 @@
+using System.Text.Json;
+
+namespace VarenClient;
+
+/// <summary>
+/// The teams that a content folder brings to its levels, for fights that no server sets up. A level without a file of
+/// its own takes the default one. The level and the seed are the caller's.
+/// </summary>
+public static class SetupFiles
+{
+    public const string Default = "setups/Default.json";
+
+    private static readonly JsonSerializerOptions Options = ConfigJsonOptions.Create(FightJsonContext.Default);
+
+    public static string OfLevel(int levelId) => FormattableString.Invariant($"setups/Level_{levelId}.json");
+
+    /// <exception cref="DataFileException">The file is missing or wrong.</exception>
+    public static FightConstData Load(string contentFolder, int levelId, ulong seed)
+    {
+        var path = Locate(contentFolder, levelId);
+        return Read(DataFile.Read(path), path, levelId, seed);
+    }
+
+    public static string Locate(string contentFolder, int levelId) =>
+        Path.Join(contentFolder, File.Exists(Path.Join(contentFolder, OfLevel(levelId))) ? OfLevel(levelId) : Default);
+
+    /// <inheritdoc cref="Load"/>
+    public static FightConstData Read(ReadOnlySpan<byte> json, string file, int levelId, ulong seed)
+    {
+        var setup = (FightConstData)ConfigJson.Read(Options.GetTypeInfo(typeof(FightConstData)), json, file);
+        setup.LevelId = levelId;
+        setup.RandomSeed = seed;
+        return setup;
+    }
+}

@@ -1,0 +1,26 @@
+using System.Diagnostics;
+
+namespace VarenClient.Tests;
+
+/// <summary>What the real program did when it was run to its end.</summary>
+internal sealed record VarenProcess(int Status, string[] Output, string[] Errors)
+{
+    public static async Task<VarenProcess> Run(string[] arguments, string input = "")
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, "varen.dll"), .. arguments])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        await process.StandardInput.WriteAsync(input);
+        process.StandardInput.Close();
+        await process.WaitForExitAsync();
+        return new VarenProcess(process.ExitCode, Lines(await output), Lines(await errors));
+    }
+
+    private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+}

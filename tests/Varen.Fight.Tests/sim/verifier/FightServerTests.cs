@@ -1,0 +1,169 @@
+using System.Text;
+
+namespace VarenClient.Tests;
+
+public class FightServerTests
+{
+    private const string Hero = """{"HeroId":1001,"MaxHp":5000,"CurHp":5000,"SkillLevelList":[]}""";
+    private const string Team = $$"""{"Players":[{}],"HeroList":[{{Hero}}]}""";
+    private const string Setup = $$"""{"LevelId":1,"PlayerCount":1,"TeamList":[{{Team}}]}""";
+
+    private readonly FightServer m_Server = new(ShortFight.Builder().Config);
+
+    [Fact]
+    public void The_result_has_its_fields_in_order_and_unknown_keys_are_skipped()
+    {
+        var setup = Setup.Replace("\"HeroId\"", "\"AssistAnimName\":null,\"Title\":[1],\"HeroId\"");
+
+        // One second is used up in tick 33, and the map has then rolled 34 times 21 units.
+        Assert.Equal(
+            """{"VictoryTeam":2,"TickCount":33,"VictoryTick":0,"Distance":714,"CoinCount":0,"LootList":[],"TeamResult":[{"HeroResult":[{"HeroId":1001,"HpPer":10000,"Atk":0,"Def":0,"MaxHp":5}],"AssistSkillPoint":0}],"BossDamage":0}""",
+            Run(setup)
+        );
+    }
+
+    [Theory]
+    [InlineData("[]", new[] { 1, 1, 4 })]
+    [InlineData("[7]", new[] { 7, 1, 4 })]
+    [InlineData("[7,8,9]", new[] { 7, 8, 4 })]
+    public void Levels_stay_with_their_skills(string givenLevels, int[] levels)
+    {
+        var skills = $$"""
+            "SkillList":[101,102],"SkillLvList":{{givenLevels}},
+            "SkillLevelList":[{"SkillId":0,"SkillLevel":2},{"SkillId":103,"SkillLevel":4}]
+            """;
+
+        var read = FightJson.ReadSetup(Setup.Replace("\"SkillLevelList\":[]", skills));
+        var hero = FightJson.ReadSetup(FightJson.WriteSetup(read)).TeamList[0].HeroList[0];
+
+        Assert.Equal([101, 102, 103], hero.SkillList);
+        Assert.Equal(levels, hero.SkillLvList);
+    }
+
+    [Theory]
+    [InlineData(Setup, "null", "constData: must not be null")]
+    [InlineData("\"LevelId\":1", "\"LevelId\":9", "constData: LevelId: there is no LevelInfo 9")]
+    [InlineData("\"LevelId\":1", "\"LevelId\":1,\"LevelId\":1", "constData: LevelId: ")]
+    [InlineData("\"PlayerCount\":1", "\"PlayerCount\":2000000000", "constData: PlayerCount: must be from 1 to 16")]
+    [InlineData("\"PlayerCount\":1", "\"PlayerCount\":2", "constData: PlayerCount: is 2, but")]
+    [InlineData(Team, "", "constData: TeamList: level 1 needs 1")]
+    [InlineData(Team, $"{Team},{Team},{Team}", "constData: TeamList: has 3 entries")]
+    [InlineData(Hero, "null", "constData: TeamList[0].HeroList[0]: must not be null")]
+    [InlineData("1001", "1002", "constData: TeamList[0].HeroList[0].HeroId: there is no HeroInfo 1002")]
+    [InlineData("\"MaxHp\":5000", "\"MaxHp\":{}", "constData: TeamList[0].HeroList[0].MaxHp: ")]
+    [InlineData(
+        "\"MaxHp\"",
+        "\"PlayerIndex\":-1,\"MaxHp\"",
+        "constData: TeamList[0].HeroList[0].PlayerIndex: must be from 0 to 0"
+    )]
+    [InlineData(",\"SkillLevelList\":[]", "", "constData: TeamList[0].HeroList[0]: ")]
+    [InlineData(
+        ":[]",
+        ":[{\"SkillId\":5,\"SkillLevel\":1}]",
+        "constData: TeamList[0].HeroList[0].SkillList[0]: there is no SkillInfo 5"
+    )]
+    [InlineData(
+        "\"Players\"",
+        "\"RuleList\":[{\"RuleType\":10}],\"Players\"",
+        "constData: TeamList[0].RuleList[0].RuleType: 10 is no"
+    )]
+    [InlineData(
+        "\"Players\"",
+        "\"RuleList\":[{\"RuleType\":2,\"RuleValue1\":4}],\"Players\"",
+        "constData: TeamList[0].RuleList[0].RuleValue1: "
+    )]
+    [InlineData(
+        "\"Players\"",
+        "\"Airship\":{\"CannonList\":[{\"Skill\":101}]},\"Players\"",
+        "constData: TeamList[0].Airship.CannonList[0].Slot: "
+    )]
+    public void A_bad_set_up_is_refused_by_its_field(string honest, string dishonest, string error) =>
+        AssertRefused(error, () => Run(Setup.Replace(honest, dishonest)));
+
+    [Theory]
+    [InlineData("{}", "frames: ")]
+    [InlineData("""[{"Tick":1,"Inputs":null}]""", "frames: [0].Inputs: must not be null")]
+    [InlineData("""[{"Tick":-1}]""", "frames: [0].Tick: must be at least 0")]
+    [InlineData("""[{"Tick":99999},{"Tick":2}]""", "frames: [1].Tick: must be at least 99999")]
+    public void Bad_frames_are_refused_by_their_place(string frames, string error) =>
+        AssertRefused(error, () => Run(Setup, frames));
+
+    [Fact]
+    public void Oversized_input_is_refused_before_it_is_read()
+    {
+        AssertRefused("constData: is longer", () => Run(new string(' ', 2 << 20)));
+        AssertRefused("frames: holds more", () => Run(Setup, new string('{', 2 << 20)));
+        AssertRefused(
+            "frames: [0].Inputs: has more",
+            () => Run(Setup, $$"""[{"Inputs":[{{string.Join(',', Enumerable.Repeat("{}", 65))}}]}]""")
+        );
+    }
+
+    [Theory]
+    [InlineData("[]", "a: a reported fight is a JSON object")]
+    [InlineData("""{"constData":{},"frames":[]}""", "a: version: is missing")]
+    [InlineData("""{"version":"6","constData":{},"frames":[]}""", "a: version: must be a whole number")]
+    [InlineData("""{"version":6,"frames":[],"frames":[]}""", "a: frames: is given twice")]
+    [InlineData("""{"version":6,"constData":{},"frames":[{""", "a: frames: ")]
+    [InlineData("""{"version":6,"constData":{},"frames":[]} {}""", "a: ")]
+    public void A_report_is_one_object_with_three_keys(string json, string error) =>
+        AssertRefused(error, () => FightReport.Read(Encoding.UTF8.GetBytes(json), "a"));
+
+    [Fact]
+    public void A_fight_beyond_the_tick_limit_and_a_server_without_config_answer_nothing()
+    {
+        using var log = new LoggedErrors();
+
+        Assert.NotEqual("", Run(Setup, """[{"Tick":54000}]"""));
+        Assert.Equal("", Run(Setup, """[{"Tick":54001}]"""));
+        Assert.Equal("", new FightServer().RunFightAndGetResult(6, Setup, "[]", null, CancellationToken.None));
+        Assert.Equal(["FightServer has not init"], log.Messages);
+    }
+
+    [Fact]
+    public void The_config_is_published_only_when_whole_and_read_only_once()
+    {
+        using var folder = new TempFolder();
+        using var log = new LoggedErrors();
+        var file = folder.PathOf("fight.config");
+        var server = new FightServer();
+
+        Assert.False(server.InitConfig(file));
+        folder.Write("fight.config", "rubbish");
+        Assert.False(server.InitConfig(file));
+        Assert.Null(server.FightServerConfig);
+        Assert.Contains(file, Assert.Single(log.Messages));
+
+        FightServerConfig.Format.Save(file, ShortFight.Builder().Config);
+        Assert.True(server.InitConfig(file));
+        Assert.True(server.InitConfig("gone"));
+    }
+
+    [Fact]
+    public void A_run_saves_a_replay_of_the_same_fight_and_keeps_its_result_when_it_cannot()
+    {
+        using var folder = new TempFolder();
+        using var log = new LoggedErrors();
+        var (report, result) = ShortFight.Play(ShortFight.Builder());
+        Assert.Equal("""[{"Tick":1,"Inputs":[{"Tick":1,"PlayerIndex":0,"Up":true}]}]""", report.Frames);
+
+        Assert.Equal(result, Run(report.ConstData, report.Frames, folder.PathOf("a")));
+        using var replay = HeadlessFight.Replay(GameReplay.Format.Load(folder.PathOf("a.replay")));
+        Assert.Equal(result, FightJson.WriteResult(replay.RunToEnd(CancellationToken.None)));
+
+        Assert.Equal(result, Run(report.ConstData, report.Frames, folder.PathOf("a.replay/b")));
+        Assert.StartsWith(FightServer.ReplayNotSaved, Assert.Single(log.Messages), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_run_can_be_cancelled() =>
+        Assert.Throws<OperationCanceledException>(() =>
+            m_Server.RunFightAndGetResult(6, Setup, "[]", null, new CancellationToken(canceled: true))
+        );
+
+    private string Run(string setup, string frames = "[]", string? replayPath = null) =>
+        m_Server.RunFightAndGetResult(6, setup, frames, replayPath, CancellationToken.None);
+
+    private static void AssertRefused(string start, Func<object> action) =>
+        Assert.StartsWith(start, Assert.Throws<DataFileException>(action).Message, StringComparison.Ordinal);
+}
