@@ -6,6 +6,8 @@ public sealed partial class SkillResultEntity
 
     private int SkillTypeSelector => (int)BelongSkillInfo.SkillType;
 
+    private CSkiller? ListeningSkiller => BelongPartInfo.IgnoreTrigger ? null : BelongEntity.GetSkiller();
+
     private bool Damage(BaseEntity target, LVector2 effectPos)
     {
         var attacker = BelongEntity.GetAttribute();
@@ -23,7 +25,7 @@ public sealed partial class SkillResultEntity
     private void DamageEntity(CAttribute attacker, CAttribute defender, LVector2 effectPos)
     {
         var target = defender.Entity;
-        AnnounceHit(target);
+        ListeningSkiller?.AnnounceHit(BelongSkillInfo, target.EntityId);
         if (!BelongPartInfo.IgnoreTrigger)
             target
                 .GetSkiller()
@@ -49,7 +51,7 @@ public sealed partial class SkillResultEntity
             ignoreArmor: BelongPartInfo.ResultSelector3 == 1,
             ignoreTrigger: BelongPartInfo.IgnoreTrigger
         );
-        AnnounceDamage(target, damage, type);
+        ListeningSkiller?.AnnounceDamage(BelongSkillInfo, target.EntityId, damage.ToInt(), type);
     }
 
     // A shield is defended by the stats of its owner.
@@ -58,7 +60,7 @@ public sealed partial class SkillResultEntity
         var defender = IsPercentDamage ? null : shield.BelongEntity.GetAttribute();
         if (!IsPercentDamage && defender is null)
             return false;
-        AnnounceHit(shield);
+        ListeningSkiller?.AnnounceHit(BelongSkillInfo, shield.EntityId);
 
         var type = DamageType.Normal;
         var damage = defender is null
@@ -71,7 +73,7 @@ public sealed partial class SkillResultEntity
             )
             : CalDamage(attacker, defender, out type);
         shield.TakeShieldDamage(damage);
-        AnnounceDamage(shield, damage, type);
+        ListeningSkiller?.AnnounceDamage(BelongSkillInfo, shield.EntityId, damage.ToInt(), type);
 
         if (shield.ShowEmitNumber)
             World.ViewService.ShowEmitNumber(
@@ -96,31 +98,6 @@ public sealed partial class SkillResultEntity
             isDot: false,
             CustomVal
         );
-
-    private void AnnounceHit(BaseEntity target)
-    {
-        if (BelongPartInfo.IgnoreTrigger || BelongEntity.GetSkiller() is not { } skiller)
-            return;
-        skiller.TriggerSkill(SkillTriggerType.GiveDamageBySkillType, [target.EntityId], SkillTypeSelector);
-        skiller.TriggerSkill(SkillTriggerType.GiveDamageThisSkill, [target.EntityId], SkillId);
-    }
-
-    private void AnnounceDamage(BaseEntity target, LFloat damage, DamageType type)
-    {
-        if (BelongPartInfo.IgnoreTrigger || BelongEntity.GetSkiller() is not { } skiller)
-            return;
-        ReadOnlySpan<int> ids = [target.EntityId];
-        var amount = damage.ToInt();
-        skiller.TriggerSkill(SkillTriggerType.AfterGiveDamageByDamageType, ids, (int)type, amount);
-        skiller.TriggerSkill(
-            SkillTriggerType.AfterGiveDamageBySkillType,
-            ids,
-            SkillTypeSelector,
-            amount,
-            selector2: (int)type
-        );
-        skiller.TriggerSkill(SkillTriggerType.AfterGiveDamageThisSkill, ids, SkillId, amount, selector2: (int)type);
-    }
 
     private void Heal(CAttribute? target, LVector2 effectPos)
     {

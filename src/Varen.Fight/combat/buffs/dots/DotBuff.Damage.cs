@@ -60,8 +60,7 @@ public sealed partial class DotBuff
 
     private void AnnounceApplication()
     {
-        Source.Trigger(SkillTriggerType.GiveDamageBySkillType, [EntityId], SkillKind);
-        Source.Trigger(SkillTriggerType.GiveDamageThisSkill, [EntityId], SkillId);
+        Source.Entity.GetSkiller()?.AnnounceHit(BelongSkillInfo, EntityId);
         Source.Trigger(SkillTriggerType.GiveDot, [EntityId], (int)DotType);
         Target.Trigger(SkillTriggerType.TakeDamageBySkillType, [SourceEntityId], SkillKind);
         Self.Trigger(SkillTriggerType.TakeDot, [], (int)DotType);
@@ -82,25 +81,6 @@ public sealed partial class DotBuff
             ignoreTrigger: false
         );
         if (!BelongPartInfo.IgnoreTrigger)
-            AnnounceTick(damage.ToInt());
-    }
-
-    private void AnnounceTick(int damage)
-    {
-        Source.Trigger(SkillTriggerType.AfterGiveDamageByDamageType, [EntityId], (int)m_DamageType, damage);
-        Source.Trigger(
-            SkillTriggerType.AfterGiveDamageBySkillType,
-            [EntityId],
-            SkillKind,
-            damage,
-            selector2: (int)m_DamageType
-        );
-        Source.Trigger(
-            SkillTriggerType.AfterGiveDamageThisSkill,
-            [EntityId],
-            SkillId,
-            damage,
-            selector2: (int)m_DamageType
-        );
+            Source.Entity.GetSkiller()?.AnnounceDamage(BelongSkillInfo, EntityId, damage.ToInt(), m_DamageType);
     }
 }
