@@ -30,16 +30,7 @@ public sealed class BackgroundEntity : BaseEntity
     protected override void Describe(StateWriter state)
     {
         state.Add(BeIgnoreFromSkill);
-        state.Add(EntityId);
-        state.Add(FreezeRemainTime);
-        state.Add(HasView);
-        state.Add(IsDead);
-        state.Add(IsDestroyed);
-        state.Add(IsFreeze);
-        state.Add(PrefabName);
-        state.Add(ReceiveForceAttack);
-        state.Add(WeakPointHp);
-        state.Add(EntityType);
+        DescribeCommonFields(state);
         state.Nested(Transform);
         state.Add(MoveSpeedRatio);
         state.Add(ResetPosition);

@@ -34,16 +34,7 @@ public sealed class CameraEntity : BaseEntity
     {
         state.Add(BeIgnoreFromSkill);
         state.Add(CameraId);
-        state.Add(EntityId);
-        state.Add(FreezeRemainTime);
-        state.Add(HasView);
-        state.Add(IsDead);
-        state.Add(IsDestroyed);
-        state.Add(IsFreeze);
-        state.Add(PrefabName);
-        state.Add(ReceiveForceAttack);
-        state.Add(WeakPointHp);
-        state.Add(EntityType);
+        DescribeCommonFields(state);
         state.Nested(Transform);
         state.List(m_ActiveDelayList);
         state.List(m_DurationList);

@@ -78,4 +78,19 @@ public partial class BaseEntity : BaseLifeCycle
     public virtual void GetSpring(LFloat speed) { }
 
     public virtual void SetSortingOrder(int val) { }
+
+    /// <summary>The order of the fields is part of the hash, so a class whose own fields fall between these lists them all.</summary>
+    protected void DescribeCommonFields(StateWriter state)
+    {
+        state.Add(EntityId);
+        state.Add(FreezeRemainTime);
+        state.Add(HasView);
+        state.Add(IsDead);
+        state.Add(IsDestroyed);
+        state.Add(IsFreeze);
+        state.Add(PrefabName);
+        state.Add(ReceiveForceAttack);
+        state.Add(WeakPointHp);
+        state.Add(EntityType);
+    }
 }

@@ -74,16 +74,7 @@ public sealed partial class AssistSkillerEntity : BaseEntity
     protected override void Describe(StateWriter state)
     {
         state.Add(BeIgnoreFromSkill);
-        state.Add(EntityId);
-        state.Add(FreezeRemainTime);
-        state.Add(HasView);
-        state.Add(IsDead);
-        state.Add(IsDestroyed);
-        state.Add(IsFreeze);
-        state.Add(PrefabName);
-        state.Add(ReceiveForceAttack);
-        state.Add(WeakPointHp);
-        state.Add(EntityType);
+        DescribeCommonFields(state);
         state.Nested(Attribute);
         state.Nested(Skiller);
         state.Nested(Transform);
