@@ -29,7 +29,8 @@ public sealed class Engine : IDisposable
     public Clock Clock { get; } = new();
     public Input Input { get; } = new();
     public Tweens Tweens { get; } = new();
-    public BehaviourKinds Kinds { get; } = new();
+    public Kinds<Behaviour> Kinds { get; } = BuiltInKinds.Create();
+    public Kinds<TimelineClip> ClipKinds { get; } = new();
     public Routines Routines { get; }
     public Renderer Renderer { get; }
     public Node Scene { get; }

@@ -40,6 +40,7 @@ public sealed partial class Renderer
 
     internal List<Camera> Cameras { get; } = [];
     internal List<Volume> Volumes { get; } = [];
+    internal List<Light> Lights { get; } = [];
 
     internal Gpu? Gpu
     {
@@ -87,6 +88,17 @@ public sealed partial class Renderer
     {
         var rank = Array.IndexOf(m_Layers, layer);
         return rank >= 0 ? rank : Array.IndexOf(m_Layers, DefaultLayer);
+    }
+
+    /// <summary>In each channel, the brightest of the lights. Where there are none, nothing is shaded.</summary>
+    internal Color LightOn(Node node)
+    {
+        if (!LightRigs || Lights.Count == 0)
+            return Color.White;
+        var (place, brightest) = (node.WorldPosition, Color.Black.Channels);
+        foreach (var light in Lights)
+            brightest = Vector4.Max(brightest, light.At(place).Channels);
+        return new Color(brightest);
     }
 
     private Gpu RequireGpu() => Gpu ?? throw new PlatformException("nothing can be drawn without a window");

@@ -8,7 +8,7 @@ public sealed partial class Node
     public float Rotation { get; set; }
     public Vector2 Scale { get; set; } = Vector2.One;
 
-    public Matrix3x2 LocalMatrix => new Placement(Position, Rotation, Scale).Matrix;
+    public Matrix3x2 LocalMatrix => Placement.Matrix;
     public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
     /// <summary>Setting it under a parent that is scaled to nothing has no effect.</summary>
@@ -22,5 +22,9 @@ public sealed partial class Node
         }
     }
 
-    public void Place(Placement placement) => (Position, Rotation, Scale) = placement;
+    public Placement Placement
+    {
+        get => new(Position, Rotation, Scale);
+        set => (Position, Rotation, Scale) = value;
+    }
 }

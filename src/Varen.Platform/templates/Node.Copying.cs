@@ -10,7 +10,7 @@ public sealed partial class Node
         var origin = m_Origin ?? throw new InvalidOperationException($"Node '{Name}' was not made from a template.");
         var copy = new NodeBuilder(Engine!).Instantiate(origin, Parent);
         copy.Name = Name;
-        copy.Place(new Placement(Position, Rotation, Scale));
+        copy.Placement = Placement;
         return copy;
     }
 

@@ -14,6 +14,8 @@ internal sealed unsafe class Gpu : IDisposable
 
     public Gpu()
     {
+        // Raylib remembers the mode from an earlier window, and skips what it takes to be no change.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         // A mirrored quad is wound the other way round.
         Rlgl.DisableBackfaceCulling();
