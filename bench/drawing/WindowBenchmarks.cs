@@ -63,7 +63,14 @@ public class WindowBenchmarks
         foreach (var quad in Quads)
         {
             var area = new Rectangle(quad.Position, quad.Size);
-            Raylib.DrawTexturePro(m_BareTexture, new Rectangle(0, 0, Side, Side), area, Vector2.Zero, 0, Raylib_cs.Color.White);
+            Raylib.DrawTexturePro(
+                m_BareTexture,
+                new Rectangle(0, 0, Side, Side),
+                area,
+                Vector2.Zero,
+                0,
+                Raylib_cs.Color.White
+            );
         }
         Raylib.EndDrawing();
     }

@@ -18,7 +18,8 @@ internal sealed class ClipEvents(Field[] events)
     {
         if (listener is null || m_Events.Length == 0)
             return;
-        var (first, last) = loopLength > 0 ? ((int)(MathF.Max(after, 0) / loopLength), (int)(until / loopLength)) : (0, 0);
+        var (first, last) =
+            loopLength > 0 ? ((int)(MathF.Max(after, 0) / loopLength), (int)(until / loopLength)) : (0, 0);
         for (var round = first; round <= last; round++)
         {
             foreach (var each in m_Events)

@@ -19,7 +19,8 @@ public sealed class FollowCamera : Behaviour
     public float BottomBoundary { get; set; } = float.NegativeInfinity;
     public Shaker Shaker { get; } = new();
 
-    private Camera Camera => Node.Get<Camera>() ?? throw new InvalidOperationException($"Node '{Node.Name}' has no camera.");
+    private Camera Camera =>
+        Node.Get<Camera>() ?? throw new InvalidOperationException($"Node '{Node.Name}' has no camera.");
 
     /// <summary>Changes the camera's size, easing in and out. It takes over from a zoom under way.</summary>
     public void Zoom(float size, float seconds = 0)

@@ -45,7 +45,8 @@ public sealed class Shaker
         {
             var swing = m_Swings[i] = m_Swings[i] with { Elapsed = m_Swings[i].Elapsed + seconds };
             var phase = swing.Elapsed * swing.Preset.Frequency * MathF.Tau;
-            offset += new Vector2(MathF.Sin(phase), MathF.Cos(phase * VerticalRate)) * swing.Preset.Strength * swing.Force;
+            offset +=
+                new Vector2(MathF.Sin(phase), MathF.Cos(phase * VerticalRate)) * swing.Preset.Strength * swing.Force;
         }
         m_Swings.RemoveAll(static swing => swing.Force <= 0);
         return offset;

@@ -8,7 +8,11 @@ public sealed class Light : Behaviour
     public float Radius { get; set; }
 
     internal Color At(Vector2 place) =>
-        Color.Lerp(Color, Ambient, Ease.InOut.Apply(Easing.Progress(Vector2.Distance(place, Node.WorldPosition), Radius)));
+        Color.Lerp(
+            Color,
+            Ambient,
+            Ease.InOut.Apply(Easing.Progress(Vector2.Distance(place, Node.WorldPosition), Radius))
+        );
 
     protected internal override void Read(Fields fields) =>
         (Color, Ambient, Radius) = (fields.Color("color"), fields.Color("ambient"), fields.Amount("radius"));

@@ -54,12 +54,14 @@ public sealed class PuppetTests : IDisposable
         m_Puppet.Queue("turn", true, seconds: 0.5f);
         m_Puppet.Queue("rise", true, seconds: 0.25f);
 
-        var clips = Enumerable.Range(0, 8).Select(_ =>
-        {
-            var clip = m_Puppet.Clip ?? "-";
-            m_Puppet.Advance(0.25f);
-            return clip;
-        });
+        var clips = Enumerable
+            .Range(0, 8)
+            .Select(_ =>
+            {
+                var clip = m_Puppet.Clip ?? "-";
+                m_Puppet.Advance(0.25f);
+                return clip;
+            });
 
         Assert.Equal("high rise rise rise rise turn turn rise", string.Join(' ', clips));
         Assert.Equal((null, 25), (m_Puppet.Clip, Height));
@@ -125,7 +127,10 @@ public sealed class PuppetTests : IDisposable
 
     [Theory]
     [InlineData("{'bones': {'a': {'parent': 'a'}}}", "bones.a.parent: there is no bone \"a\" above")]
-    [InlineData("{'bones': {'a': {}}, 'slots': {'s': {'bone': 'a', 'part': 'p'}}}", "slots.s.part: there is no part \"p\"")]
+    [InlineData(
+        "{'bones': {'a': {}}, 'slots': {'s': {'bone': 'a', 'part': 'p'}}}",
+        "slots.s.part: there is no part \"p\""
+    )]
     [InlineData("{'clips': {'run': {'slots': {'s': {}}}}}", "clips.run.slots.s: there is no slot \"s\"")]
     public void A_name_that_leads_nowhere_is_reported(string json, string expected) =>
         Assert.Equal(

@@ -151,7 +151,9 @@ public sealed class PixelTests
         using var stage = TestStage.InWindow();
         var renderer = stage.Engine.Renderer;
         var sprite = stage.Spawn("{'position': [0, 50], 'sprite': {'size': 100, 'color': '#ff000080'}}").Get<Sprite>()!;
-        var camera = stage.Spawn("{'camera': {'size': 100, 'enabled': false, 'background': '#00000000'}}").Get<Camera>()!;
+        var camera = stage
+            .Spawn("{'camera': {'size': 100, 'enabled': false, 'background': '#00000000'}}")
+            .Get<Camera>()!;
 
         using var capture = renderer.Capture(camera, 20, 20);
 

@@ -7,7 +7,10 @@ public class InputTests
     [InlineData("+W +Up -W", "start")]
     [InlineData("+W +Up -W -Up +S", "start cancel")]
     [InlineData("+MouseLeft -MouseLeft", "")]
-    public void An_action_lasts_from_first_press_to_last_release_unless_the_ui_takes_the_click(string keys, string heard)
+    public void An_action_lasts_from_first_press_to_last_release_unless_the_ui_takes_the_click(
+        string keys,
+        string heard
+    )
     {
         var input = new Input { IsCovered = _ => true };
         List<string> log = [];

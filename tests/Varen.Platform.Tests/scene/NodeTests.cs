@@ -10,7 +10,12 @@ public sealed class NodeTests : IDisposable
     [Fact]
     public void A_child_is_scaled_then_turned_then_moved_with_its_parent()
     {
-        var parent = new Node("Parent") { Position = new(100, 0), Rotation = 90, Scale = new(2, 1) };
+        var parent = new Node("Parent")
+        {
+            Position = new(100, 0),
+            Rotation = 90,
+            Scale = new(2, 1),
+        };
         var child = new Node("Child", parent) { Position = new(10, 5) };
 
         Assert.Equal(0, Vector2.Distance(new(95, 20), child.WorldPosition), 3);

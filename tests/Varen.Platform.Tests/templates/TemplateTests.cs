@@ -20,7 +20,10 @@ public sealed class TemplateTests : IDisposable
     [InlineData("{'sprite': {'picture': 'dot.png', 'region': [0, 0, 2, 1]}}", "sprite.region: must lie within")]
     [InlineData("{'sprite': {'size': 100, 'tile': 0}}", "sprite.tile: must be large enough")]
     [InlineData("{'animator': {'nodes': {'Arm': {}}}}", "animator.nodes.Arm: there is no such node")]
-    [InlineData("{'animator': {'nodes': {'.': {'rotation': [[1, 0], [0, 1]]}}}}", "animator.nodes...rotation[1]: comes")]
+    [InlineData(
+        "{'animator': {'nodes': {'.': {'rotation': [[1, 0], [0, 1]]}}}}",
+        "animator.nodes...rotation[1]: comes"
+    )]
     [InlineData("{'timeline': {'clips': [{'kind': 'dance'}]}}", "timeline.clips[0].kind: there is no kind")]
     public void A_fault_is_reported_with_its_file_and_field(string json, string expected)
     {

@@ -27,7 +27,7 @@ public sealed class ColliderMoveInfoEditor;
 /// <summary>Lets authored templates name the markers and the frame-capture tool.</summary>
 internal static class EditorKinds
 {
-    public static void AddTo(BehaviourKinds kinds)
+    public static void AddTo(Kinds<Behaviour> kinds)
     {
         kinds.Register<BezierDraw>("bezierDraw");
         kinds.Register<BulletMoveTest>("bulletMoveTest");

@@ -98,7 +98,12 @@ public sealed partial class Puppet
         m_Current = current with { Elapsed = current.Elapsed + seconds, HasRun = true };
         var clip = current.Clip;
         var after = current.HasRun ? current.Elapsed * clip.Speed : ClipEvents.BeforeStart;
-        clip.Events.Announce(after, (current.Elapsed + seconds) * clip.Speed, clip.LoopLength(current.Loop), EventFired);
+        clip.Events.Announce(
+            after,
+            (current.Elapsed + seconds) * clip.Speed,
+            clip.LoopLength(current.Loop),
+            EventFired
+        );
     }
 
     private void Pose()

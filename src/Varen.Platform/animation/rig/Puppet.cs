@@ -39,7 +39,8 @@ public sealed partial class Puppet : Visual
     }
 
     /// <summary>Where a bone now is within this puppet's node; null when there is no such bone.</summary>
-    public Matrix3x2? BoneMatrix(string name) => Rig.IndexOfBone(name) is >= 0 and var bone ? m_BoneMatrices[bone] : null;
+    public Matrix3x2? BoneMatrix(string name) =>
+        Rig.IndexOfBone(name) is >= 0 and var bone ? m_BoneMatrices[bone] : null;
 
     protected internal override void Read(Fields fields)
     {

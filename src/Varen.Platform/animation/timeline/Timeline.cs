@@ -80,7 +80,8 @@ public sealed class Timeline : Behaviour
     private TimelineClip ReadClip(Fields fields)
     {
         var kind = fields.Required("kind");
-        var clip = Engine.ClipKinds.Make(kind.Text()) ?? throw kind.Error($"there is no kind of clip \"{kind.Text()}\"");
+        var clip =
+            Engine.ClipKinds.Make(kind.Text()) ?? throw kind.Error($"there is no kind of clip \"{kind.Text()}\"");
         clip.Timeline = this;
         clip.Read(fields);
         (clip.Start, clip.Duration) = (fields.Amount("start"), fields.Amount("duration", clip.DefaultDuration));
