@@ -4,8 +4,6 @@ public sealed partial class BulletEntity
 {
     private int m_PierceResetCur;
 
-    private LVector2 HitPosition => Transform.Pos + BoundingBox.FirstBoxCenter;
-
     /// <summary>Its box has touched an entity.</summary>
     public void TriggerSkillResult(BaseEntity targetEntity)
     {
@@ -27,7 +25,7 @@ public sealed partial class BulletEntity
         if (part.PickerType != SkillPickerType.Bullet && !part.CreateResultWhenBulletHit)
             return false;
         if (Info.PilotBulletId != 0)
-            ReleaseBoxes(Info.PilotBulletId, HitPosition, SourceEntity, followBullet: null);
+            ReleaseBoxes(Info.PilotBulletId, BodyCenter, SourceEntity, followBullet: null);
         else
             World.SkillSystem.CreateSkillResult(
                 [target],
@@ -37,7 +35,7 @@ public sealed partial class BulletEntity
                 BelongEntity,
                 CustomVal,
                 SourceEntity,
-                Info.Pierce ? null : [HitPosition]
+                Info.Pierce ? null : [BodyCenter]
             );
         return true;
     }

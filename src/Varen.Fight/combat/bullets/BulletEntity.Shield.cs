@@ -85,7 +85,7 @@ public sealed partial class BulletEntity
         owner.TakeDamage(
             damage,
             DamageType.Normal,
-            HitPosition,
+            BodyCenter,
             BelongEntity,
             BelongSkillId,
             ignoreArmor: false,

@@ -4,7 +4,7 @@ namespace VarenClient;
 public sealed partial class LevelSystem
 {
     private const int NoSection = -1;
-    private const int EndPropId = 15;
+    public const int EndPropId = 15;
 
     private int m_RepeatStartIndex = NoSection;
     private int m_LastRepeatStartIndex;

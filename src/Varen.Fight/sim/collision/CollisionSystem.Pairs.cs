@@ -25,49 +25,59 @@ public sealed partial class CollisionSystem
     private static void CheckMainBox(ReadOnlySpan<OBB> targets, OBB main, CollisionType type)
     {
         var (center, radius, size) = (main.WorldCenter, main.Radius, main.HalfSize);
+        var reach = (radius + LFloat.one)._val;
         foreach (var target in targets)
         {
             // The plainer test stays for all later targets, however they are turned. Recorded fights depend on it.
             if (type == CollisionType.OBBAABB && target.IsUnturned && MayMeet(main, target))
                 type = CollisionType.AABBAABB;
 
-            var touches = type switch
-            {
-                CollisionType.AABBAABB => Overlap.TestAABBAABB(
-                    target.WorldCenter,
-                    target.Radius,
-                    target.HalfSize,
-                    center,
-                    radius,
-                    size
-                ),
-                CollisionType.AABBOBB => Overlap.TestAABBOBB(
-                    target.WorldCenter,
-                    target.Radius,
-                    target.HalfSize,
-                    center,
-                    radius,
-                    size,
-                    main.Up
-                ),
-                CollisionType.OBBAABB => Overlap.TestAABBOBB(
-                    center,
-                    radius,
-                    size,
-                    target.WorldCenter,
-                    target.Radius,
-                    target.HalfSize,
-                    target.Up
-                ),
-                _ => throw new ArgumentOutOfRangeException(nameof(type)),
-            };
-            if (!touches || !MayMeet(main, target))
+            // Every test would reject boxes whose circles are a whole unit apart in x, and most pairs are.
+            if (LMath.Abs(target.Transform.Pos._x + target.Center._x - center._x) > target.Radius._val + reach)
+                continue;
+            if (!MayMeet(main, target) || !Touches(type, target, main, center, radius, size))
                 continue;
 
             main.BelongCBounding.BoundingTrigger(target.Entity);
             if (main.IgnoreCheck)
                 return;
         }
+    }
+
+    // The main box keeps the place and size it had when its turn began, whatever its hits have done to it since.
+    private static bool Touches(CollisionType type, OBB target, OBB main, LVector2 center, LFloat radius, LVector2 size)
+    {
+        var (targetCenter, targetRadius, targetSize) = (target.WorldCenter, target.Radius, target.HalfSize);
+        return type switch
+        {
+            CollisionType.AABBAABB => Overlap.TestAABBAABB(
+                targetCenter,
+                targetRadius,
+                targetSize,
+                center,
+                radius,
+                size
+            ),
+            CollisionType.AABBOBB => Overlap.TestAABBOBB(
+                targetCenter,
+                targetRadius,
+                targetSize,
+                center,
+                radius,
+                size,
+                main.Up
+            ),
+            CollisionType.OBBAABB => Overlap.TestAABBOBB(
+                center,
+                radius,
+                size,
+                targetCenter,
+                targetRadius,
+                targetSize,
+                target.Up
+            ),
+            _ => throw new ArgumentOutOfRangeException(nameof(type)),
+        };
     }
 
     private static bool MayMeet(OBB main, OBB target) =>

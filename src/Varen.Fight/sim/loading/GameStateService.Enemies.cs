@@ -2,9 +2,6 @@ namespace VarenClient;
 
 public sealed partial class GameStateService
 {
-    /// <summary>From here on an action id names a choice.</summary>
-    private const int FirstChoiceActionId = 10000;
-
     private void CheckEnemy(int enemyId, int aiTypeId) =>
         Visit<EnemyInfo>(enemyId, enemy => WalkEnemy(enemy, aiTypeId));
 
@@ -50,9 +47,11 @@ public sealed partial class GameStateService
         if (actionId == 0 || !walkedActions.Add(actionId))
             return;
         EnsureRoomToWalkOn();
-        if (actionId >= FirstChoiceActionId)
+        if (actionId >= EnemyEntity.FirstGroupId)
         {
-            var choice = enemy.ActionChooseInfoList.Find(choice => choice.ChooseId == actionId - FirstChoiceActionId);
+            var choice = enemy.ActionChooseInfoList.Find(choice =>
+                choice.ChooseId == actionId - EnemyEntity.FirstGroupId
+            );
             choice?.ActionList.ForEach(option => WalkAction(enemy, option.ActionId, walkedActions));
         }
         else

@@ -4,7 +4,6 @@ namespace VarenClient;
 
 public sealed partial class GameStateService
 {
-    private const int EndPropId = 15;
     private const int AlwaysLoadedSkillId = 2;
 
     /// <summary>Hero ids below this have no record: they only bring skills.</summary>
@@ -37,7 +36,7 @@ public sealed partial class GameStateService
             foreach (var enemy in piece.EnemyList)
                 CheckEnemy(enemy.EnemyId, enemy.AiTypeId);
             if (piece.RepeatEndLevelEnd)
-                CheckProp(EndPropId, 0);
+                CheckProp(LevelSystem.EndPropId, 0);
         }
         foreach (var prop in level.StartPropList)
             CheckProp(prop.PropId, prop.InstanceParameter);

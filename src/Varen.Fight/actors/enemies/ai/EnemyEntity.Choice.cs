@@ -5,7 +5,7 @@ public sealed partial class EnemyEntity
     private const int NoAction = -1;
 
     /// <summary>Action ids from here on name a choice group.</summary>
-    private const int FirstGroupId = 10000;
+    public const int FirstGroupId = 10000;
 
     /// <summary>Its place in the stage's list of normal actions.</summary>
     public int CurNormalActionIndex;

@@ -21,10 +21,7 @@ public sealed partial class BulletEntity
             return false;
         }
         if (target is not null && IsStillTracking)
-        {
-            var middle = target.Transform.Pos + (target.GetBoundingBox()?.FirstBoxCenter ?? LVector2.zero);
-            m_TrackPos = StepToward(middle + m_TrackSkew, deltaTime);
-        }
+            m_TrackPos = StepToward(target.BodyCenter + m_TrackSkew, deltaTime);
 
         // Once it has had a target it keeps its last step; until then it flies straight.
         m_FlyPosition += m_TrackEntityId != 0 ? m_TrackPos : Reversed(m_FlySpeed * deltaTime);
