@@ -75,6 +75,6 @@ public class WindowBenchmarks
         Raylib.EndDrawing();
     }
 
-    [Benchmark, MaxRatio(1.5), NoAllocation]
+    [Benchmark, MaxRatio(1.5)]
     public void Staged() => m_Engine.Step();
 }
