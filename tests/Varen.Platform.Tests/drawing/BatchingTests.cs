@@ -1,11 +1,12 @@
 namespace VarenClient.Tests;
 
+[Collection<WindowCollection>]
 public class BatchingTests
 {
     [Fact]
     public void A_busy_scene_on_one_texture_is_one_batch_and_allocates_nothing()
     {
-        using var stage = new TestStage();
+        using var stage = TestStage.InWindow();
         stage.AddPicture("atlas.png", 0xFFFFFFFF);
         stage.AddRig(
             "rig.json",
@@ -31,7 +32,6 @@ public class BatchingTests
             """
         );
         scene.GetBeneath<Puppet>()!.Flash = Color.White;
-        stage.Engine.Updated += stage.Engine.Renderer.DrawFrame;
         stage.Run(40);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
