@@ -77,6 +77,17 @@ public static class AssetUtility
             ? $"{language}Video/{assetName}.mp4"
             : $"{Res}Video/{folder}/{assetName}.mp4";
 
+    /// <summary>An address under <paramref name="resUrl"/>, unless resources are read from a content folder.</summary>
+    /// <exception cref="ArgumentException">The names would lead out of the folder of online videos.</exception>
+    public static string GetOnlineVideo(string folder, string assetName, string resUrl)
+    {
+        var path = $"OnlineVideo/{folder}/{assetName}.mp4";
+        if (!RelativePath.IsSafe(path))
+            throw new ArgumentException($"'{folder}/{assetName}' is not the name of a video.", nameof(assetName));
+
+        return GameEntry.Base.EditorResourceMode ? Res + path : $"{resUrl.Replace('\\', '/').TrimEnd('/')}/{path}";
+    }
+
     public static string GetToneVideo(string folder, string assetName) =>
         $"{Res}Video/{folder}/{assetName}.movie.bytes";
 

@@ -21,7 +21,7 @@ public sealed class AdaptationComponent : FrameworkComponent
     public Vector2 RootSize => Screen * MathF.Max(DefaultWidth / Screen.X, DefaultHeight / Screen.Y);
 
     // A minimised window has no size at all.
-    private Vector2 Screen => Vector2.Max(Engine.ScreenSize, Vector2.One);
+    internal Vector2 Screen => Vector2.Max(Engine.ScreenSize, Vector2.One);
 
     public void Init()
     {
@@ -38,6 +38,7 @@ public sealed class AdaptationComponent : FrameworkComponent
 
     protected override void OnCreate()
     {
+        Engine.Kinds.Register<AdaptationCanvas>("canvasFitter");
         Engine.Kinds.Register<AdaptationTrackCamera>("trackCameraFitter");
         Engine.Kinds.Register<AdaptationWorldCamera>("worldCameraFitter");
     }

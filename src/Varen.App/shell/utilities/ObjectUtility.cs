@@ -11,6 +11,7 @@ public static class ObjectUtility
     private static readonly MessagePackSerializer Serializer = new()
     {
         SerializeDefaultValues = SerializeDefaultValuesPolicy.Always,
+        Converters = PackedFixedPoint.Converters,
     };
 
     public static bool IsCanCompare(Type type) => type.IsValueType || type == typeof(string);

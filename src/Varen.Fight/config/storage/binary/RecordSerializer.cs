@@ -10,7 +10,7 @@ internal static class RecordSerializer
     {
         // A 0 that overrides a creation value must be stored, or the creation value would come back.
         SerializeDefaultValues = SerializeDefaultValuesPolicy.Always,
-        Converters = [new PackedLFloatConverter(), new PackedLVector2Converter(), new PackedLVector3Converter()],
+        Converters = PackedFixedPoint.Converters,
         ConverterFactories = [new GuardedConverterFactory()],
     };
 

@@ -1,0 +1,43 @@
+namespace VarenClient.Tests;
+
+public sealed class ObjectPoolTests
+{
+    [Fact]
+    public void Idle_objects_are_lent_again_by_name_and_expire_unless_they_object()
+    {
+        using var framework = new TestFramework();
+        var pool = framework.Pools.CreatePool<Tool>(idleSeconds: 1);
+        var (saw, drill, hammer) = (pool.Adopt(new("saw")), pool.Adopt(new("drill", keep: true)), pool.Adopt(new("hammer")));
+
+        pool.Return(saw);
+        Assert.Null(pool.Take("drill"));
+        Assert.Same(saw, pool.Take("saw"));
+        pool.Return(saw);
+        pool.Return(drill);
+        Assert.Throws<InvalidOperationException>(() => pool.Return(saw));
+        framework.Engine.Step(0.9f);
+        Assert.Equal(2, pool.IdleCount);
+        framework.Engine.Step(0.2f);
+        framework.Pools.DestroyPool(pool);
+
+        Assert.Equal("out in out in expired", saw.Story);
+        Assert.Equal("out in shutdown", drill.Story);
+        Assert.Equal("out shutdown", hammer.Story);
+    }
+
+    private sealed class Tool : PooledObject
+    {
+        private readonly List<string> m_Steps = [];
+
+        public Tool(string name, bool keep = false) => (Name, CustomCanReleaseFlag) = (name, !keep);
+
+        public override bool CustomCanReleaseFlag { get; }
+        public string Story => string.Join(' ', m_Steps);
+
+        protected internal override void OnSpawn() => m_Steps.Add("out");
+
+        protected internal override void OnUnspawn() => m_Steps.Add("in");
+
+        protected internal override void Release(bool isShutdown) => m_Steps.Add(isShutdown ? "shutdown" : "expired");
+    }
+}
