@@ -1,17 +1,15 @@
-using System.Diagnostics;
-
 namespace VarenClient;
 
 /// <summary>The composition root: builds the app, runs it and shuts it down. One may exist at a time.</summary>
 public sealed partial class GameApp : IDisposable
 {
     private const int FailedFramesToGiveUp = 60;
-    private const int RestWithoutWindowMilliseconds = 5;
 
     private readonly string m_FormerWorkingFolder = Environment.CurrentDirectory;
     private readonly Action<GameApp>? m_Extend;
     private readonly IDisposable m_FightLog = DebugService.Redirect(new AppFightLog());
     private BaseComponent? m_Base;
+    private int m_FailedFrames;
 
     /// <param name="extend">Runs after the app's own components are added, at each start, and may add more.</param>
     /// <param name="procedures">Makes procedures to run in place of the start-up chain.</param>
@@ -45,18 +43,10 @@ public sealed partial class GameApp : IDisposable
     /// <returns>The exit status: what the app quit with, or 1 when frame after frame failed.</returns>
     public int Run()
     {
-        var failedFrames = 0;
-        var last = Stopwatch.GetTimestamp();
-        while (!Engine.IsQuitting && failedFrames < FailedFramesToGiveUp)
-        {
-            var now = Stopwatch.GetTimestamp();
-            failedFrames = TryStep((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds) ? 0 : failedFrames + 1;
-            last = now;
-            if (!Engine.HasWindow)
-                Thread.Sleep(RestWithoutWindowMilliseconds);
-        }
-
-        return failedFrames > 0 || m_Base is null ? 1 : m_Base.ExitStatus;
+        // A restart ends one engine's run and brings another engine.
+        while (!Engine.IsQuitting)
+            Engine.Run(RunFrame);
+        return m_Base?.ExitStatus ?? 1;
     }
 
     /// <summary>Runs one frame that is taken to have lasted this long, then the restart if one was asked for.</summary>
@@ -64,10 +54,7 @@ public sealed partial class GameApp : IDisposable
     {
         Engine.Step(seconds);
         if (m_Base is { IsRestartDue: true })
-        {
-            Stop();
-            Start();
-        }
+            Restart();
     }
 
     public void Dispose()
@@ -78,17 +65,32 @@ public sealed partial class GameApp : IDisposable
             Environment.CurrentDirectory = m_FormerWorkingFolder;
     }
 
-    private bool TryStep(float seconds)
+    private void RunFrame(float seconds)
     {
         try
         {
             Step(m_Base?.FixedFrameSeconds ?? seconds);
-            return true;
+            m_FailedFrames = 0;
         }
         catch (Exception error)
         {
             EngineLog.Exception(error);
-            return false;
+            if (++m_FailedFrames >= FailedFramesToGiveUp)
+                m_Base?.Quit(exitStatus: 1);
+        }
+    }
+
+    private void Restart()
+    {
+        Stop();
+        try
+        {
+            Start();
+        }
+        catch
+        {
+            Stop();
+            throw;
         }
     }
 

@@ -61,13 +61,15 @@ public sealed class Engine : IDisposable
     public void Quit() => IsQuitting = true;
 
     /// <summary>Runs frames in real time until <see cref="Quit"/> is called or the window is closed.</summary>
-    public void Run()
+    /// <param name="step">Gets each frame's length and calls <see cref="Step"/>, for a host that does more around it.</param>
+    public void Run(Action<float>? step = null)
     {
+        step ??= Step;
         var last = Stopwatch.GetTimestamp();
         while (!IsQuitting)
         {
             var now = Stopwatch.GetTimestamp();
-            Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
             if (!HasWindow)
                 Thread.Sleep(RestWithoutWindowMilliseconds);

@@ -66,6 +66,21 @@ public sealed class GameAppTests : IDisposable
     }
 
     [Fact]
+    public void A_run_goes_on_after_a_restart_and_ends_when_one_fails()
+    {
+        var starts = 0;
+        m_App.Start(extend: _ =>
+        {
+            if (++starts == 4)
+                throw new PlatformException("no display");
+            GameEntry.Base.Restart();
+        });
+
+        Assert.Equal(1, m_App.App.Run());
+        Assert.Equal(["PlatformException: no display"], m_App.Errors);
+    }
+
+    [Fact]
     public void The_errors_of_a_fight_reach_the_log_of_the_app()
     {
         m_App.Start();

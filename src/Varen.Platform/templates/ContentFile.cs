@@ -33,6 +33,10 @@ public sealed class ContentFile
             var problem = error.LineNumber is { } line ? $"line {line + 1} is not valid JSON" : error.Message;
             throw new ContentException(path, "", problem);
         }
+        catch (InvalidOperationException)
+        {
+            throw new ContentException(path, "", "has a field name that is not valid text");
+        }
     }
 
     public string Path { get; }

@@ -8,8 +8,17 @@ public sealed class FrameCaptureTests
     [InlineData("000000FF", "FFFFFFFF", "00000000")]
     [InlineData("102030FF", "102030FF", "102030FF")]
     [InlineData("330000FF", "FFCCCCFF", "FF000033")]
-    public void Opacity_is_worked_out_from_a_black_and_a_white_background(string onBlack, string onWhite, string pixel) =>
-        Assert.Equal(pixel, Convert.ToHexString(FrameCaptureRecorder.Matte(Convert.FromHexString(onBlack), Convert.FromHexString(onWhite))));
+    public void Opacity_is_worked_out_from_a_black_and_a_white_background(
+        string onBlack,
+        string onWhite,
+        string pixel
+    ) =>
+        Assert.Equal(
+            pixel,
+            Convert.ToHexString(
+                FrameCaptureRecorder.Matte(Convert.FromHexString(onBlack), Convert.FromHexString(onWhite))
+            )
+        );
 
     [Fact]
     public void Each_frame_is_saved_into_a_new_folder_with_a_transparent_background()

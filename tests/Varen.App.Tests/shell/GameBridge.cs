@@ -20,7 +20,8 @@ public sealed partial class GameBridge : BridgeBase
         Log.Info("start");
     }
 
-    public void Update(float seconds, float realSeconds) => Log.Info(FormattableString.Invariant($"update {seconds} {realSeconds}"));
+    public void Update(float seconds, float realSeconds) =>
+        Log.Info(FormattableString.Invariant($"update {seconds} {realSeconds}"));
 
     public void Shutdown() => Log.Info("shutdown");
 }

@@ -47,7 +47,10 @@ public sealed class PostProcessTests : IDisposable
         m_App.Step();
 
         AssertNothingOpen();
-        Assert.StartsWith("加载volume profile 'Assets/GameMain/VarenRes/VolumeProfile/Gone.asset' 失败", Assert.Single(m_App.Errors));
+        Assert.StartsWith(
+            "加载volume profile 'Assets/GameMain/VarenRes/VolumeProfile/Gone.asset' 失败",
+            Assert.Single(m_App.Errors)
+        );
     }
 
     [Fact]

@@ -21,7 +21,10 @@ public sealed class ScriptTests : IDisposable
         Assert.Contains(Script.GetGameTypes(), type => type.Name == nameof(GameBridge) && type != typeof(GameBridge));
         m_App.Stop();
 
-        Assert.Equal(["start", "update 0.5 0.25", "update 0.5 0.25", "shutdown"], m_App.Logged.Select(entry => entry.Message));
+        Assert.Equal(
+            ["start", "update 0.5 0.25", "update 0.5 0.25", "shutdown"],
+            m_App.Logged.Select(entry => entry.Message)
+        );
         Assert.False(Script.IsDLLStart);
     }
 
@@ -47,7 +50,10 @@ public sealed class ScriptTests : IDisposable
         Script.Call("Complain");
         Log.Error("plain");
 
-        Assert.Matches(@"^trouble\nScriptStack:\n\s+at VarenClient\.Game\.GameBridge\.Complain\(\)[^\n]*$", m_App.Errors[0]);
+        Assert.Matches(
+            @"^trouble\nScriptStack:\n\s+at VarenClient\.Game\.GameBridge\.Complain\(\)[^\n]*$",
+            m_App.Errors[0]
+        );
         Assert.Equal("plain", m_App.Errors[1]);
     }
 
@@ -82,7 +88,10 @@ public sealed class ScriptTests : IDisposable
     {
         m_App.Start();
         DataFile.Write(AssetUtility.GetGameDLLEditorAsset(runtime: false), File.ReadAllBytes(GameBridge.ModuleFile));
-        DataFile.Write(AssetUtility.GetGamePDBEditorAsset(runtime: false), File.ReadAllBytes(Path.ChangeExtension(GameBridge.ModuleFile, "pdb")));
+        DataFile.Write(
+            AssetUtility.GetGamePDBEditorAsset(runtime: false),
+            File.ReadAllBytes(Path.ChangeExtension(GameBridge.ModuleFile, "pdb"))
+        );
         Script.IsReflection = true;
         Script.LoadGameDLL();
         Script.Call("Complain");

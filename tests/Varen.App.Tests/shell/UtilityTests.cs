@@ -28,7 +28,10 @@ public sealed class UtilityTests
 
         Assert.Equal("EE089601", ByteUtility.ToHex(stream.ToArray()));
         Assert.Equal(new Int32Value { Value = 150 }, ProtobufUtility.FromStream(typeof(Int32Value), stream));
-        Assert.Equal(new Int32Value { Value = 150 }, ProtobufUtility.FromBytes(typeof(Int32Value), stream.ToArray(), 1, 3));
+        Assert.Equal(
+            new Int32Value { Value = 150 },
+            ProtobufUtility.FromBytes(typeof(Int32Value), stream.ToArray(), 1, 3)
+        );
         Assert.Throws<InvalidCastException>(() => ProtobufUtility.ToBytes("text"));
     }
 
@@ -67,7 +70,9 @@ public sealed class UtilityTests
     [Fact]
     public void A_reply_may_hold_its_numbers_and_flags_as_texts()
     {
-        var reply = PlainJsonHelper.ToObject<ReplayInfo>("""{"status": "true", "data": {"version": "6", "replay_url": "u"}}""");
+        var reply = PlainJsonHelper.ToObject<ReplayInfo>(
+            """{"status": "true", "data": {"version": "6", "replay_url": "u"}}"""
+        );
         Assert.Equal((true, 6, "u"), (reply?.status, reply?.data?.version, reply?.data?.replay_url));
     }
 

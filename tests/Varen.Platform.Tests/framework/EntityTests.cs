@@ -59,7 +59,10 @@ public sealed class EntityTests : IDisposable
         Show(3, 3);
         Step(2);
 
-        Assert.Equal(["Entity 3 has a view already.", "gone.json: no such file", "crab.json: broken", "shown 3"], m_Reports);
+        Assert.Equal(
+            ["Entity 3 has a view already.", "gone.json: no such file", "crab.json: broken", "shown 3"],
+            m_Reports
+        );
         Assert.Equal(1, m_Entities.ShownCount);
     }
 

@@ -7,7 +7,11 @@ public sealed class ObjectPoolTests
     {
         using var framework = new TestFramework();
         var pool = framework.Pools.CreatePool<Tool>(idleSeconds: 1);
-        var (saw, drill, hammer) = (pool.Adopt(new("saw")), pool.Adopt(new("drill", keep: true)), pool.Adopt(new("hammer")));
+        var (saw, drill, hammer) = (
+            pool.Adopt(new("saw")),
+            pool.Adopt(new("drill", keep: true)),
+            pool.Adopt(new("hammer"))
+        );
 
         pool.Return(saw);
         Assert.Null(pool.Take("drill"));

@@ -16,7 +16,10 @@ public sealed class ProcedureTests
         framework.Engine.Step();
         framework.Components.Dispose();
 
-        Assert.Equal(["First enter", "First update", "First leave", "Second enter", "Second update", "Second leave"], steps);
+        Assert.Equal(
+            ["First enter", "First update", "First leave", "Second enter", "Second update", "Second leave"],
+            steps
+        );
     }
 
     private abstract class Recording(List<string> steps) : Procedure

@@ -27,7 +27,10 @@ public sealed class SettingTests : IDisposable
         {
             Assert.Equal((true, -3), (settings.GetBool("flag"), settings.GetInt("count")));
             Assert.Equal((0.1f, "한국어"), (settings.GetFloat("volume"), settings.GetString("name")));
-            Assert.Equal((7, 7, "none"), (settings.GetInt("name", 7), settings.GetInt("volume", 7), settings.GetString("flag", "none")));
+            Assert.Equal(
+                (7, 7, "none"),
+                (settings.GetInt("name", 7), settings.GetInt("volume", 7), settings.GetString("flag", "none"))
+            );
             Assert.False(settings.Has("other"));
         });
         Assert.Empty(m_Errors);

@@ -3,14 +3,14 @@ using System.Text;
 namespace VarenClient.Tests;
 
 /// <summary>An engine with the framework's components, over content that is held in memory.</summary>
-internal sealed class TestFramework : IByteSource, IDisposable
+internal sealed class TestFramework : IDisposable
 {
     public TestFramework()
     {
         var log = new EngineLog();
         log.Logged += entry => Errors.Add(entry.Message);
         Components = new ComponentRegistry(Engine, log);
-        Resources = Components.Add(new ResourceComponent(this));
+        Resources = Components.Add(new ResourceComponent(new MemorySource(Files)));
         Events = Components.Add(new EventComponent());
         Pools = Components.Add(new ObjectPoolComponent());
         Resources.AddKind(file => Template.Parse(Engine, file.Path, file.Bytes, file));
@@ -23,14 +23,24 @@ internal sealed class TestFramework : IByteSource, IDisposable
     public ResourceComponent Resources { get; }
     public EventComponent Events { get; }
     public ObjectPoolComponent Pools { get; }
-    public ResourceMode Mode => ResourceMode.Packed;
 
-    public bool Contains(string file) => Files.ContainsKey(file);
+    public void Dispose()
+    {
+        Components.Dispose();
+        Engine.Dispose();
+    }
 
-    public byte[] Read(string file) =>
-        Encoding.UTF8.GetBytes(Files.GetValueOrDefault(file) ?? throw new ContentException(file, "", "no such file"));
+    private sealed class MemorySource(Dictionary<string, string> files) : IByteSource
+    {
+        public ResourceMode Mode => ResourceMode.Packed;
 
-    public string? Locate(string file) => null;
+        public bool Contains(string file) => files.ContainsKey(file);
 
-    public void Dispose() => Engine.Dispose();
+        public byte[] Read(string file) =>
+            Encoding.UTF8.GetBytes(
+                files.GetValueOrDefault(file) ?? throw new ContentException(file, "", "no such file")
+            );
+
+        public string? Locate(string file) => null;
+    }
 }

@@ -69,7 +69,8 @@ public sealed class ResourceTests : IDisposable
     [InlineData(@"..\b", false)]
     [InlineData("C:/b", false)]
     [InlineData("a\0", false)]
-    public void Only_plain_relative_paths_are_safe(string path, bool isSafe) => Assert.Equal(isSafe, RelativePath.IsSafe(path));
+    public void Only_plain_relative_paths_are_safe(string path, bool isSafe) =>
+        Assert.Equal(isSafe, RelativePath.IsSafe(path));
 
     private void Load(string path) => Resources.Load<Page>(path, m_Loaded.Add);
 

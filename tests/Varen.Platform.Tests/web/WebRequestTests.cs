@@ -15,8 +15,12 @@ public sealed class WebRequestTests : IDisposable
     {
         m_Server.Start();
         m_Web = m_Framework.Components.Add(new WebRequestComponent());
-        m_Framework.Events.Subscribe<WebRequestSucceededEvent>(done => m_Outcome = $"{done.UserData} got {Encoding.UTF8.GetString(done.Reply)}");
-        m_Framework.Events.Subscribe<WebRequestFailedEvent>(failed => m_Outcome = $"{failed.UserData} failed: {failed.ErrorMessage}");
+        m_Framework.Events.Subscribe<WebRequestSucceededEvent>(done =>
+            m_Outcome = $"{done.UserData} got {Encoding.UTF8.GetString(done.Reply)}"
+        );
+        m_Framework.Events.Subscribe<WebRequestFailedEvent>(failed =>
+            m_Outcome = $"{failed.UserData} failed: {failed.ErrorMessage}"
+        );
     }
 
     private string Url => $"http://{m_Server.LocalEndpoint}/";

@@ -7,6 +7,7 @@ internal static class EngineAssetKinds
     {
         resources.AddKind(file => Texture.Decode(file.Path, file.Bytes));
         resources.AddKind(file => Template.Parse(resources.Engine, file.Path, file.Bytes, file));
+        resources.AddKind(file => Rig.Parse(file.Path, file.Bytes, file));
         resources.AddKind(file => Look.Parse(file.Path, file.Bytes));
     }
 }
