@@ -25,6 +25,8 @@ public sealed partial class GameApp
         Components.Add(new LocalizationComponent());
         Components.Add(new ResourceComponent(OpenContent(), ContentLayout.ToFile));
         Components.Add(new WebRequestComponent());
+        Components.Add(new DownloadComponent());
+        Components.Add(new Mixer());
         Components.Add(new EventComponent());
         Components.Add(new ObjectPoolComponent());
         Components.Add(new EntityComponent());
@@ -38,6 +40,7 @@ public sealed partial class GameApp
     {
         Components.Add(new LanguageComponent());
         Components.Add(new GameConfigComponent());
+        Components.Add(new ToneComponent());
         Components.Add(new AdaptationComponent());
         Components.Add(new CameraComponent());
         Components.Add(new MaterialComponent());

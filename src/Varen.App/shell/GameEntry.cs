@@ -11,6 +11,7 @@ public static class GameEntry
     public static Engine Engine => Base.Engine;
 
     public static BaseComponent Base { get; private set; } = null!;
+    public static DownloadComponent Download { get; private set; } = null!;
     public static EntityComponent Entity { get; private set; } = null!;
     public static EventComponent Event { get; private set; } = null!;
     public static LocalizationComponent Localization { get; private set; } = null!;
@@ -22,6 +23,7 @@ public static class GameEntry
     public static ProcedureComponent Procedure { get; private set; } = null!;
     public static ScriptComponent Script { get; private set; } = null!;
     public static GameConfigComponent GameConfig { get; private set; } = null!;
+    public static ToneComponent Tone { get; private set; } = null!;
     public static LanguageComponent Language { get; private set; } = null!;
     public static AdaptationComponent Adaptation { get; private set; } = null!;
     public static CameraComponent Camera { get; private set; } = null!;
@@ -32,6 +34,7 @@ public static class GameEntry
     {
         Components = components;
         Base = Find<BaseComponent>();
+        Download = Find<DownloadComponent>();
         Entity = Find<EntityComponent>();
         Event = Find<EventComponent>();
         Localization = Find<LocalizationComponent>();
@@ -46,6 +49,7 @@ public static class GameEntry
         Procedure = Find<ProcedureComponent>();
         Script = Find<ScriptComponent>();
         GameConfig = Find<GameConfigComponent>();
+        Tone = Find<ToneComponent>();
         Language = Find<LanguageComponent>();
         Adaptation = Find<AdaptationComponent>();
         Camera = Find<CameraComponent>();

@@ -15,6 +15,7 @@ internal static class BuiltInKinds
         kinds.Register("particles", static () => new Emitter());
         kinds.Register<Trail>("trail");
         kinds.Register<Light>("light");
+        kinds.Register<SoundSource>("sound");
         kinds.Register<Camera>("camera");
         kinds.Register<FollowCamera>("follow");
         return kinds;
