@@ -48,8 +48,7 @@ internal static class SimulateCommand
         var setup = SetupFiles.Load(content, levelId, seed);
         SetupCheck.Run(setup, tables, SetupFiles.Locate(content, levelId));
 
-        using var fight = HeadlessFight.Play(tables, setup);
-        fight.World.AutoFightSystem.SetAutoFight(true);
+        using var fight = HeadlessFight.PlayByAutopilot(tables, setup);
         var result = fight.RunToEnd();
         if (reportFile is not null)
             DataFile.Write(reportFile, Encoding.UTF8.GetBytes(FightReport.Of(fight.Logic).ToJson() + "\n"));

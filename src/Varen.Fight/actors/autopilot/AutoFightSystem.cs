@@ -16,6 +16,8 @@ public sealed class AutoFightSystem : BaseSystem
 
     public void SetAutoFight(bool auto) => LocalAutopilot()?.SetAutoFight(auto);
 
+    public void SetAutoAssist(bool auto) => LocalAutopilot()?.SetAutoAssist(auto);
+
     public void PauseAuto() => LocalAutopilot()?.PauseAuto();
 
     public void SetAttackDirection(bool reverse)

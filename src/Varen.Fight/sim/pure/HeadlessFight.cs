@@ -50,6 +50,15 @@ public sealed class HeadlessFight : IDisposable
         int rulesVersion = CurrentRulesVersion
     ) => new(tables, setup, rulesVersion, recording: null);
 
+    /// <summary>A fight in which the autopilot steers player 0 and casts the assist skills.</summary>
+    public static HeadlessFight PlayByAutopilot(FightTables tables, FightConstData setup)
+    {
+        var fight = Play(tables, setup);
+        fight.World.AutoFightSystem.SetAutoFight(true);
+        fight.World.AutoFightSystem.SetAutoAssist(true);
+        return fight;
+    }
+
     public static HeadlessFight Replay(
         FightTables tables,
         FightConstData setup,
