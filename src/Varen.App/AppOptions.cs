@@ -16,6 +16,15 @@ public sealed record AppOptions
 
     public PlayRequest Play { get; init; } = new();
 
+    /// <summary>The configuration server: the player's choice, or else one that runs beside the game.</summary>
+    public string? ServerUrl { get; init; }
+
+    /// <summary>Carries the distribution channel's SDK.</summary>
+    public IHostActivity Host { get; init; } = new DesktopHost();
+
+    /// <summary>Hands a checked address to the system, and tells whether that worked.</summary>
+    public Func<Uri, bool> OpenAddress { get; init; } = SystemBrowser.TryOpen;
+
     /// <summary>Gets every log entry. Standard error by default.</summary>
     public Action<LogEntry> LogListener { get; init; } = entry => Console.Error.WriteLine(entry.Message);
 

@@ -40,6 +40,10 @@ public sealed partial class GameApp
     {
         Components.Add(new LanguageComponent());
         Components.Add(new GameConfigComponent());
+        Components.Add(new ServerDataComponent());
+        Components.Add(new ErrorReportComponent());
+        Components.Add(new SdkComponent(Options.Host));
+        Components.Add(new QualityComponent());
         Components.Add(new ToneComponent());
         Components.Add(new AdaptationComponent());
         Components.Add(new CameraComponent());

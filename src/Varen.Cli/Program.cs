@@ -11,12 +11,14 @@ internal static class Program
         var root = new RootCommand("Varen: a side-view action game, and the verifier of its fights.")
         {
             SharedOptions.Content,
+            SharedOptions.Data,
+            PlayCommand.Create(),
             SimulateCommand.Create(),
             VerifyCommand.Create(),
             PackCommand.Create(),
         };
 
-        var request = root.Parse(args);
+        var request = Parse(root, args);
         if (request.Errors is [var mistake, ..])
             return Fail(ExitStatus.WrongUsage, $"{mistake.Message} See varen --help.");
         try
@@ -30,6 +32,13 @@ internal static class Program
         {
             return Fail(ExitStatus.Failed, error.Message);
         }
+    }
+
+    private static ParseResult Parse(RootCommand root, string[] args)
+    {
+        var request = root.Parse(args);
+        var isWithoutCommand = request.CommandResult.Command == root && request.Errors.Count > 0;
+        return isWithoutCommand ? root.Parse([PlayCommand.Name, .. args]) : request;
     }
 
     private static int Fail(int status, string message)

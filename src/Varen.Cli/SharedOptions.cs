@@ -13,6 +13,27 @@ internal static class SharedOptions
             Recursive = true,
         };
 
+    public static Option<string> Data { get; } =
+        new("--data")
+        {
+            Description = "The folder for settings, replays, downloads and keys, in place of the user's.",
+            HelpName = "DIR",
+            Recursive = true,
+        };
+
+    /// <summary>The sample's script module, which is built beside this program. A content folder's own comes first.</summary>
+    public static string BuiltModule
+    {
+        get
+        {
+            var program = new DirectoryInfo(AppContext.BaseDirectory);
+            return Path.GetFullPath($"../../Varen.Game/{program.Name}/VarenClient.Game.dll", program.FullName);
+        }
+    }
+
+    public static string DataFolder(this ParseResult request) =>
+        Path.GetFullPath(request.GetValue(Data) ?? AppOptions.UserDataFolder);
+
     /// <summary>The full path of the content folder that the request names, or of the sample's.</summary>
     public static string ContentFolder(this ParseResult request, string? named = null)
     {

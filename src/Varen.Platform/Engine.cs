@@ -39,6 +39,7 @@ public sealed class Engine : IDisposable
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
     public bool HasWindow => m_Window is not null;
+    public MonitorInfo Monitor => HasWindow ? Window.ReadMonitor() : default;
     public bool IsQuitting { get; private set; }
 
     /// <exception cref="PlatformException">There is no display to open it on.</exception>

@@ -24,6 +24,10 @@ public static class GameEntry
     public static ScriptComponent Script { get; private set; } = null!;
     public static GameConfigComponent GameConfig { get; private set; } = null!;
     public static ToneComponent Tone { get; private set; } = null!;
+    public static ServerDataComponent ServerData { get; private set; } = null!;
+    public static ErrorReportComponent ErrorReport { get; private set; } = null!;
+    public static SdkComponent Sdk { get; private set; } = null!;
+    public static QualityComponent Quality { get; private set; } = null!;
     public static LanguageComponent Language { get; private set; } = null!;
     public static AdaptationComponent Adaptation { get; private set; } = null!;
     public static CameraComponent Camera { get; private set; } = null!;
@@ -50,6 +54,10 @@ public static class GameEntry
         Script = Find<ScriptComponent>();
         GameConfig = Find<GameConfigComponent>();
         Tone = Find<ToneComponent>();
+        ServerData = Find<ServerDataComponent>();
+        ErrorReport = Find<ErrorReportComponent>();
+        Sdk = Find<SdkComponent>();
+        Quality = Find<QualityComponent>();
         Language = Find<LanguageComponent>();
         Adaptation = Find<AdaptationComponent>();
         Camera = Find<CameraComponent>();

@@ -13,6 +13,9 @@ public sealed class ResourceComponent(IByteSource source, Func<string, string>? 
     public IByteSource Source => source;
     public ResourceMode Mode => source.Mode;
 
+    /// <summary>The version of the packs' list. A content folder has none.</summary>
+    public int? InternalResourceVersion => null;
+
     /// <summary>The files of the assets that someone still holds.</summary>
     public IEnumerable<string> LoadedFiles => m_Store.Files;
 

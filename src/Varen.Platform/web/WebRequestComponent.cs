@@ -8,7 +8,9 @@ public sealed class WebRequestComponent : FrameworkComponent
 {
     public const int MaxReplyBytes = 16 << 20;
 
-    private readonly HttpClient m_Client = new(new SocketsHttpHandler { MaxConnectionsPerServer = 4 })
+    private readonly HttpClient m_Client = new(
+        new SocketsHttpHandler { MaxConnectionsPerServer = 4, Proxy = new RemoteOnlyProxy() }
+    )
     {
         MaxResponseContentBufferSize = MaxReplyBytes,
         Timeout = System.Threading.Timeout.InfiniteTimeSpan,
@@ -45,7 +47,7 @@ public sealed class WebRequestComponent : FrameworkComponent
 
     private async Task<Outcome> SendAsync(HttpMethod method, string url, HttpContent? body)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (WebAddress.Parse(url) is not { } address)
             return new Outcome(null, "not a web address");
 
         using var deadline = new CancellationTokenSource(Timeout);

@@ -31,6 +31,15 @@ internal sealed class Window : IDisposable
     public static Vector2 Size => Vector2.Max(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
     public static bool IsClosing => Raylib.WindowShouldClose();
 
+    public static MonitorInfo ReadMonitor()
+    {
+        const float MillimetresPerInch = 25.4f;
+        var monitor = Raylib.GetCurrentMonitor();
+        var (width, millimetres) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorPhysicalWidth(monitor));
+        var dpi = millimetres > 0 ? width * MillimetresPerInch / millimetres : 0;
+        return new MonitorInfo(width, Raylib.GetMonitorHeight(monitor), Raylib.GetMonitorRefreshRate(monitor), dpi);
+    }
+
     /// <summary>Draws the frame, waits out the rest of its time and collects the input for the next.</summary>
     public void Show(Renderer renderer)
     {

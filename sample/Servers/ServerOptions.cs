@@ -1,0 +1,20 @@
+namespace VarenClient.Servers;
+
+/// <summary>What the sample servers are started with.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>0 lets the system choose a free one.</summary>
+    public int Port { get; init; }
+
+    /// <summary>Without one there are no resources to fetch, as when the game reads a content folder.</summary>
+    public Site? Site { get; init; }
+
+    /// <summary>An older app is told to update, and does not start.</summary>
+    public string MinVersion { get; init; } = "1.0.0";
+
+    /// <summary>Gets each error report as one line of JSON, on any thread.</summary>
+    public Action<string>? OnErrorReport { get; init; }
+
+    /// <summary>Sees every request first, and may answer it or pass it on.</summary>
+    public Func<HttpContext, RequestDelegate, Task>? Middleware { get; init; }
+}

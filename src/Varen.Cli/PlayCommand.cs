@@ -1,0 +1,112 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using VarenClient.Platform;
+using VarenClient.Servers;
+
+namespace VarenClient.Cli;
+
+/// <summary><c>varen play</c>: opens the game's window.</summary>
+internal static class PlayCommand
+{
+    public const string Name = "play";
+
+    private static readonly Option<int?> Level = new("--level")
+    {
+        Description = "Goes straight into this level.",
+        HelpName = "ID",
+    };
+    private static readonly Option<bool> Autopilot = new("--autopilot")
+    {
+        Description = "The autopilot plays the level.",
+    };
+    private static readonly Option<ulong?> Seed = new("--seed") { Description = "The level's seed.", HelpName = "N" };
+    private static readonly Option<string> Replay = new("--replay")
+    {
+        Description = "Plays a replay.",
+        HelpName = "FILE",
+    };
+    private static readonly Option<string> Server = new("--server")
+    {
+        Description = "Starts against a configuration server, and takes the resources from there.",
+        HelpName = "URL",
+    };
+
+    public static Command Create()
+    {
+        var command = new Command(Name, "Opens the game in a window. This is the default command.")
+        {
+            Level,
+            Autopilot,
+            Seed,
+            Replay,
+            Server,
+        };
+        command.Validators.Add(request =>
+        {
+            if (FindMistake(request) is { } mistake)
+                request.AddError(mistake);
+        });
+        command.SetAction(request => Run(ReadOptions(request)));
+        return command;
+    }
+
+    private static string? FindMistake(CommandResult request)
+    {
+        if (Has(Level) && Has(Replay))
+            return "Give --level or --replay, not both.";
+        if (!Has(Level) && (Has(Autopilot) || Has(Seed)))
+            return "--autopilot and --seed need --level.";
+        if (request.GetResult(Server)?.Tokens is [var url] && WebAddress.Parse(url.Value) is null)
+            return "--server needs an address that starts with http:// or https://.";
+        return null;
+
+        bool Has(Option option) => request.GetResult(option) is { Implicit: false };
+    }
+
+    private static AppOptions ReadOptions(ParseResult request)
+    {
+        var play = new PlayRequest
+        {
+            LevelId = request.GetValue(Level),
+            Autopilot = request.GetValue(Autopilot),
+            Seed = request.GetValue(Seed),
+            ReplayFile = request.GetValue(Replay),
+            ServerUrl = request.GetValue(Server)?.TrimEnd('/'),
+        };
+        if (play.ReplayFile is { } replay && !File.Exists(replay))
+            throw new DataFileException(replay, "no such file");
+
+        return new AppOptions
+        {
+            ContentFolder = request.ContentFolder(),
+            DataFolder = request.DataFolder(),
+            ModuleFile = SharedOptions.BuiltModule,
+            Window = new WindowSettings("Varen"),
+            Play = play,
+            LogListener = PrintProblem,
+        };
+    }
+
+    private static void PrintProblem(LogEntry entry)
+    {
+        if (entry.Kind != LogKind.Info)
+            Console.Error.WriteLine(entry.Message);
+    }
+
+    // Nothing is awaited, because some systems let only the main thread have a window.
+    private static int Run(AppOptions options)
+    {
+        var ownServers = options.Play.ServerUrl is null
+            ? SampleServers.StartAsync(new()).GetAwaiter().GetResult()
+            : null;
+        try
+        {
+            using var app = new GameApp(options with { ServerUrl = ownServers?.Address ?? options.Play.ServerUrl });
+            return app.Run();
+        }
+        finally
+        {
+            ownServers?.DisposeAsync().AsTask().Wait();
+        }
+    }
+}
