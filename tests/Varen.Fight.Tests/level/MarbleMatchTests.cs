@@ -111,6 +111,22 @@ public class MarbleMatchTests
     }
 
     [Fact]
+    public void A_segment_whose_pull_has_lost_its_end_stops_at_the_start_hole_and_rolls_on()
+    {
+        (m_Table.Path.TargetScore, m_Table.Tuning.MarbleMoveSpeed) = (1, 2);
+        using var fight = m_Table.StartPlaying();
+        var marble = fight.World.MarbleSystem;
+        fight.StepUntil(() => Picture(fight) == "RRR");
+        Lay(fight, 600, "RB");
+
+        marble.CheckMatchList.Add(marble.SegmentHead[0]);
+        fight.Step(100);
+
+        Assert.Equal("RB", Picture(fight));
+        Assert.InRange(marble.SegmentHead[0].Distance.ToInt(), 1, 100);
+    }
+
+    [Fact]
     public void The_shooter_gives_up_a_colour_that_has_left_the_path()
     {
         using var fight = m_Table.StartPlaying();

@@ -99,6 +99,10 @@ public sealed partial class MarbleSystem
     {
         var share = LMath.EaseEvaluate(FightConfig.MarbleBackEase, ball.BackTime, FightConfig.MarbleBackEaseTime);
         ball.Move(-FightConfig.MarbleBackSpeed * share);
+
+        // The segment that drew it back is gone, so no join will ever end the pull.
+        if (IsDriven(ball) && ball.Distance <= LFloat.zero)
+            ball.BackTime = MarbleBallEntity.Off;
     }
 
     private void Recoil(MarbleBallEntity ball)
