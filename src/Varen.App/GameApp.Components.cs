@@ -29,6 +29,7 @@ public sealed partial class GameApp
         Components.Add(new Mixer());
         Components.Add(new EventComponent());
         Components.Add(new ObjectPoolComponent());
+        Components.Add(new UiComponent());
         Components.Add(new EntityComponent());
 
         EngineAssetKinds.AddTo(Components.Get<ResourceComponent>());

@@ -18,6 +18,7 @@ public static class GameEntry
     public static ObjectPoolComponent ObjectPool { get; private set; } = null!;
     public static ResourceComponent Resource { get; private set; } = null!;
     public static SettingComponent Setting { get; private set; } = null!;
+    public static UiComponent Ui { get; private set; } = null!;
     public static WebRequestComponent WebRequest { get; private set; } = null!;
 
     public static ProcedureComponent Procedure { get; private set; } = null!;
@@ -45,6 +46,7 @@ public static class GameEntry
         ObjectPool = Find<ObjectPoolComponent>();
         Resource = Find<ResourceComponent>();
         Setting = Find<SettingComponent>();
+        Ui = Find<UiComponent>();
         WebRequest = Find<WebRequestComponent>();
     }
 

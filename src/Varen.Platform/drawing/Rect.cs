@@ -12,6 +12,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < End.X && point.Y < End.Y;
 
+    /// <summary>Larger by this much on every side.</summary>
+    public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
+
     public Rect Intersect(Rect other)
     {
         var start = Vector2.Max(Position, other.Position);

@@ -9,5 +9,6 @@ internal static class EngineAssetKinds
         resources.AddKind(file => Template.Parse(resources.Engine, file.Path, file.Bytes, file));
         resources.AddKind(file => Rig.Parse(file.Path, file.Bytes, file));
         resources.AddKind(file => Look.Parse(file.Path, file.Bytes));
+        resources.AddKind(file => UiPackage.Parse(GameEntry.Ui.Packages, file.Path, file.Bytes, file));
     }
 }

@@ -17,4 +17,6 @@ public abstract class Material
         );
 
     internal abstract void Apply(ShaderProgram program);
+
+    internal Material Copy() => (Material)MemberwiseClone();
 }
