@@ -1,0 +1,53 @@
+namespace VarenClient.Tests;
+
+/// <summary>How a fight went, tick by tick, and how it ended.</summary>
+internal sealed record Course(List<Course.Moment> Moments, string Result)
+{
+    /// <summary>Runs the fight to its end.</summary>
+    public static Course Of(HeadlessFight fight, Action? beforeTick = null)
+    {
+        var moments = new List<Moment>();
+        while (fight.Result is null)
+        {
+            Assert.InRange(moments.Count, 0, 2 * ProcedureSystem.TickLimit);
+            beforeTick?.Invoke();
+            fight.Step();
+            moments.Add(Moment.Of(fight));
+        }
+        return new Course(moments, FightJson.WriteResult(fight.Result));
+    }
+
+    public void AssertSameAs(Course other)
+    {
+        Assert.Equal(Moments, other.Moments);
+        Assert.Equal(Result, other.Result);
+    }
+
+    /// <summary>The fight's own hash leaves much out, so places and hit points are summed up beside it.</summary>
+    internal readonly record struct Moment(int Tick, int Hash, int Positions, int HitPoints)
+    {
+        public static Moment Of(HeadlessFight fight)
+        {
+            var (positions, hitPoints) = (new HashCode(), new HashCode());
+            Add<HeroEntity>();
+            Add<EnemyEntity>();
+            Add<BattlePlaneEntity>();
+            Add<MarbleBallEntity>();
+            Add<BulletEntity>();
+            Add<PropEntity>();
+            var hash = fight.Logic.SimulatorService.CalcHash();
+            return new Moment(fight.World.Tick, hash, positions.ToHashCode(), hitPoints.ToHashCode());
+
+            void Add<T>()
+                where T : BaseEntity
+            {
+                foreach (var entity in fight.World.GameStateService.GetEntities<T>())
+                {
+                    positions.Add(entity.Transform.Pos.x);
+                    positions.Add(entity.Transform.Pos.y);
+                    hitPoints.Add(entity.GetAttribute()?.CurHp);
+                }
+            }
+        }
+    }
+}

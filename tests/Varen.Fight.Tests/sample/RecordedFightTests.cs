@@ -1,0 +1,56 @@
+using System.Globalization;
+
+namespace VarenClient.Tests;
+
+/// <summary>After a deliberate change to the content or the rules, run <c>scripts/record-fights</c>.</summary>
+public sealed class RecordedFightTests
+{
+    public static TheoryData<int> Levels => SampleContent.Levels;
+
+    [Theory, MemberData(nameof(Levels))]
+    public void A_recorded_fight_keeps_its_result(int level) =>
+        Assert.Equal(SampleContent.RecordedResult(level), SampleContent.Verify(SampleContent.RecordedFight(level)));
+
+    [Theory, MemberData(nameof(Levels))]
+    public void It_does_so_where_numbers_are_written_otherwise(int level)
+    {
+        var before = CultureInfo.CurrentCulture;
+        var odd = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        odd.NumberFormat.NumberDecimalSeparator = ",";
+        odd.NumberFormat.NumberGroupSeparator = ".";
+        odd.NumberFormat.NegativeSign = "\u2212";
+        CultureInfo.CurrentCulture = odd;
+        try
+        {
+            var result = SampleContent.Verify(SampleContent.RecordedFight(level), SampleContent.ReadConfig());
+            Assert.Equal(SampleContent.RecordedResult(level), result);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    [Fact]
+    public async Task Eight_threads_sharing_the_records_all_get_the_same_results()
+    {
+        const int threads = 8;
+        var fights = SampleContent.LevelIds.Select(SampleContent.RecordedFight).ToList();
+        using var start = new Barrier(threads);
+
+        var answers = await Task.WhenAll(
+            Enumerable.Range(0, threads).Select(_ => Task.Factory.StartNew(VerifyAll, TaskCreationOptions.LongRunning))
+        );
+
+        Assert.All(
+            answers,
+            results => Assert.Equal(SampleContent.LevelIds.Select(SampleContent.RecordedResult), results)
+        );
+
+        List<string> VerifyAll()
+        {
+            start.SignalAndWait();
+            return fights.ConvertAll(fight => SampleContent.Verify(fight));
+        }
+    }
+}

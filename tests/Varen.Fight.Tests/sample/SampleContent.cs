@@ -1,0 +1,47 @@
+namespace VarenClient.Tests;
+
+/// <summary>The sample game's records, read once for all tests.</summary>
+internal static class SampleContent
+{
+    private static readonly string Root = FindSample();
+    private static readonly string Folder = Path.Join(Root, "content");
+
+    /// <summary>Each of these goes through the tests that every level must pass.</summary>
+    public static int[] LevelIds { get; } = [1, 2, 3];
+
+    public static TheoryData<int> Levels => [.. LevelIds];
+
+    public static FightServerConfig Config { get; } = ReadConfig();
+
+    public static FightTables Tables { get; } = new(Config);
+
+    public static FightServerConfig ReadConfig() => new ContentFolder(Folder).ReadFightServerConfig();
+
+    public static FightConstData Setup(int level, int seed) => SetupFiles.Load(Folder, level, (ulong)seed);
+
+    public static HeadlessFight Autopilot(int level, int seed) =>
+        HeadlessFight.PlayByAutopilot(Tables, Setup(level, seed));
+
+    public static byte[] RecordedFight(int level) => File.ReadAllBytes(RecordedFile(level, "json"));
+
+    public static string RecordedResult(int level) => File.ReadAllText(RecordedFile(level, "result")).TrimEnd();
+
+    /// <summary>The verifier's answer to a reported fight.</summary>
+    public static string Verify(byte[] json, FightServerConfig? config = null, string? replayName = null)
+    {
+        var report = FightReport.Read(json, "report");
+        var server = new FightServer(config ?? Config);
+        return server.RunFightAndGetResult(report.Version, report.ConstData, report.Frames, replayName);
+    }
+
+    private static string RecordedFile(int level, string extension) =>
+        Path.Join(Root, "fights", $"level_{level}.{extension}");
+
+    private static string FindSample()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Join(folder.FullName, "Varen.slnx")))
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
+        return Path.Join(folder.FullName, "sample");
+    }
+}
