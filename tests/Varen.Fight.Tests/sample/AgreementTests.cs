@@ -9,12 +9,12 @@ public sealed class AgreementTests
     public static TheoryData<int> Levels => SampleContent.Levels;
 
     [Theory, MemberData(nameof(Levels))]
-    public void Client_replay_and_verifier_agree_on_the_autopilots_fights(int level)
+    public void Client_replay_and_verifier_agree_on_well_played_fights(int level)
     {
         for (var seed = 1; seed <= Seeds; seed++)
         {
             using var client = SampleContent.Autopilot(level, seed);
-            AssertAllAgree(client);
+            AssertAllAgree(client, beforeTick: () => SmallPlayers.Play(client));
         }
     }
 
@@ -45,7 +45,7 @@ public sealed class AgreementTests
             isAuto: false
         );
 
-    private static void AssertAllAgree(HeadlessFight client, Action? beforeTick = null)
+    private static void AssertAllAgree(HeadlessFight client, Action beforeTick)
     {
         using var errors = new LoggedErrors();
         using var folder = new TempFolder();

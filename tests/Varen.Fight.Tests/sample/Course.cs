@@ -23,8 +23,8 @@ internal sealed record Course(List<Course.Moment> Moments, string Result)
         Assert.Equal(Result, other.Result);
     }
 
-    /// <summary>The fight's own hash leaves much out, so places and hit points are summed up beside it.</summary>
-    internal readonly record struct Moment(int Tick, int Hash, int Positions, int HitPoints)
+    /// <summary>The fight's own hash leaves much out, so places, hit points and the score go beside it.</summary>
+    internal readonly record struct Moment(int Tick, int Hash, int Positions, int HitPoints, int Score)
     {
         public static Moment Of(HeadlessFight fight)
         {
@@ -33,10 +33,14 @@ internal sealed record Course(List<Course.Moment> Moments, string Result)
             Add<EnemyEntity>();
             Add<BattlePlaneEntity>();
             Add<MarbleBallEntity>();
+            Add<AirshipEntity>();
+            Add<AirshipCannonEntity>();
+            Add<VehicleEntity>();
             Add<BulletEntity>();
             Add<PropEntity>();
             var hash = fight.Logic.SimulatorService.CalcHash();
-            return new Moment(fight.World.Tick, hash, positions.ToHashCode(), hitPoints.ToHashCode());
+            var score = fight.World.MarbleSystem.CurScore;
+            return new Moment(fight.World.Tick, hash, positions.ToHashCode(), hitPoints.ToHashCode(), score);
 
             void Add<T>()
                 where T : BaseEntity

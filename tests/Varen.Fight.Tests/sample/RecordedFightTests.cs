@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace VarenClient.Tests;
 
@@ -6,6 +7,21 @@ namespace VarenClient.Tests;
 public sealed class RecordedFightTests
 {
     public static TheoryData<int> Levels => SampleContent.Levels;
+
+    /// <summary>What the script runs. It is here because some levels are won by the tests' own players.</summary>
+    [Theory(Explicit = true), MemberData(nameof(Levels))]
+    public void Record_a_won_fight(int level)
+    {
+        using var fight = SampleContent.Autopilot(level, seed: 7);
+        var course = Course.Of(fight, beforeTick: () => SmallPlayers.Play(fight));
+
+        Assert.Equal((int)EntityTeam.A, fight.Result?.VictoryTeam);
+        Write("json", FightReport.Of(fight.Logic).ToJson());
+        Write("result", course.Result);
+
+        void Write(string extension, string line) =>
+            DataFile.Write(SampleContent.RecordedFile(level, extension), Encoding.UTF8.GetBytes(line + "\n"));
+    }
 
     [Theory, MemberData(nameof(Levels))]
     public void A_recorded_fight_keeps_its_result(int level) =>

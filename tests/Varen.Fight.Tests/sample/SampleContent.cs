@@ -7,7 +7,7 @@ internal static class SampleContent
     private static readonly string Folder = Path.Join(Root, "content");
 
     /// <summary>Each of these goes through the tests that every level must pass.</summary>
-    public static int[] LevelIds { get; } = [1, 2, 3];
+    public static int[] LevelIds { get; } = [1, 2, 3, 4, 5, 6, 7, 8];
 
     public static TheoryData<int> Levels => [.. LevelIds];
 
@@ -34,7 +34,7 @@ internal static class SampleContent
         return server.RunFightAndGetResult(report.Version, report.ConstData, report.Frames, replayName);
     }
 
-    private static string RecordedFile(int level, string extension) =>
+    public static string RecordedFile(int level, string extension) =>
         Path.Join(Root, "fights", $"level_{level}.{extension}");
 
     private static string FindSample()

@@ -12,7 +12,9 @@ internal static class PlanePlayer
             return;
         var height = Enumerable.Range(2, 19).Select(step => step * 50).MaxBy(y => Worth(plane, y));
         var input = fight.InputService;
-        input.AddInput(OperateType.Pos, LFloat.zero, new LVector2(HomeX, height), isAuto: false);
+        var target = new LVector2(HomeX, height);
+        if (plane.Transform.Pos != target)
+            input.AddInput(OperateType.Pos, LFloat.zero, target, isAuto: false);
 
         if (plane.Attribute.GetHpPercent() < LFloat.half)
             input.AddInput(OperateType.AssistSkill2, isAuto: false);

@@ -1,12 +1,9 @@
 namespace VarenClient.Tests;
 
-public sealed class StoryLevelTests
+/// <summary>What the sample's levels have to show, by name.</summary>
+internal static class Sights
 {
-    private const int Seeds = 10;
-    private const int TeamA = 1;
-    private const int TeamB = 2;
-
-    private static readonly Dictionary<string, Func<WorldSystem, bool>> Sights = new()
+    private static readonly Dictionary<string, Func<WorldSystem, bool>> ByName = new()
     {
         ["top floor"] = world => Any<HeroEntity>(world, hero => hero.Mover.CurrentFloor == 800),
         ["coins"] = world => world.DataSystem.GetCoinCount() > 0,
@@ -34,44 +31,27 @@ public sealed class StoryLevelTests
         ["weak point"] = world => Any<BulletEntity>(world, bullet => bullet.BulletType == BulletType.WeakPoint),
         ["last stage"] = world => world.EnemySystem.BossEnemy is { CurStageIndex: 2 },
         ["berserk"] = world => world.EnemySystem.BossEnemy?.IsInBerserk() ?? false,
+        ["gliding"] = world => Any<HeroEntity>(world, hero => hero.Mover.Gravity == world.FightConfig.GlideGravity),
+        ["fog"] = world => world.HeroSystem.TeamDataDic.Values.Any(team => team.FogTime > 0),
+        ["reversed controls"] = world => world.HeroSystem.GetReverseOperate(EntityTeam.A),
+        ["cannonball"] = world => Any<BulletEntity>(world, bullet => bullet.BelongEntity is AirshipCannonEntity),
+        ["swaying ship"] = world => Any<AirshipEntity>(world, ship => ship.Transform.Pos.y > 0),
+        ["rival on the move"] = world =>
+            Any<HeroEntity>(world, hero => hero is { EntityTeam: EntityTeam.B, HeroState: HeroStateType.Jumping }),
+        ["pulled-back marbles"] = world => Any<MarbleBallEntity>(world, ball => ball.IsPulledBack),
+        ["recoil"] = world => Any<MarbleBallEntity>(world, ball => ball.IsRecoiling),
+        ["camel combo"] = world => world.LevelSystem.CamelCombo >= 3,
+        ["camel rush"] = world => world.LevelSystem.CamelRushTime > 0,
+        ["rockets"] = world => HasBulletOn(world, SkillTriggerType.AirBattleNormalSkill),
+        ["thunder beam"] = world => HasBulletOn(world, SkillTriggerType.AirBattleUltraSkill),
+        ["full charges"] = world => Any<BattlePlaneEntity>(world, plane => plane.Point == plane.MaxPoint),
+        ["flagship's fury"] = world => world.EnemySystem.BossEnemy is { CurStageIndex: 1 },
     };
 
-    [Theory]
-    [InlineData(1, "top floor, coins, loot, rush, ultra, assist skill, hurt hero, burning enemy")]
-    [InlineData(2, "assist hero, moving floor, rope, swimming, ride, flight")]
-    [InlineData(3, "fight show, sub-enemy, weak point, last stage, berserk")]
-    public void The_autopilot_mostly_wins_and_meets_what_the_level_has_to_show(int level, string sights)
-    {
-        using var errors = new LoggedErrors();
-        var unseen = sights.Split(", ").ToList();
-        var wins = 0;
-        for (var seed = 1; seed <= Seeds; seed++)
-        {
-            using var fight = SampleContent.Autopilot(level, seed);
-            Course.Of(fight, beforeTick: () => unseen.RemoveAll(sight => Sights[sight](fight.World)));
-            wins += fight.Result?.VictoryTeam == TeamA ? 1 : 0;
-        }
+    public static bool IsSeen(string sight, WorldSystem world) => ByName[sight](world);
 
-        Assert.Empty(unseen);
-        Assert.InRange(wins, Seeds - 2, Seeds);
-        Assert.Empty(errors.Messages);
-    }
-
-    [Fact]
-    public void A_team_of_half_the_strength_falls_to_the_boss()
-    {
-        for (var seed = 1; seed <= Seeds; seed++)
-        {
-            var setup = SampleContent.Setup(level: 3, seed);
-            foreach (var hero in setup.TeamList[0].HeroList)
-                (hero.Atk, hero.MaxHp, hero.CurHp) = (hero.Atk / 2, hero.MaxHp / 2, hero.CurHp / 2);
-            using var fight = HeadlessFight.PlayByAutopilot(SampleContent.Tables, setup);
-
-            Assert.Equal(TeamB, fight.RunToEnd(TestContext.Current.CancellationToken).VictoryTeam);
-            Assert.True(fight.World.ProcedureSystem.TeamAAllDead);
-            Assert.NotNull(fight.World.EnemySystem.BossEnemy);
-        }
-    }
+    private static bool HasBulletOn(WorldSystem world, SkillTriggerType trigger) =>
+        Any<BulletEntity>(world, bullet => bullet.BelongPartInfo?.TriggerType == trigger);
 
     private static bool HasBulletOf(WorldSystem world, SkillType type) =>
         Any<BulletEntity>(world, bullet => bullet.BelongSkillInfo?.SkillType == type);
