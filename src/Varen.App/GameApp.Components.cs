@@ -40,6 +40,8 @@ public sealed partial class GameApp
     private void AddCustomComponents()
     {
         Components.Add(new LanguageComponent());
+        Components.Add(new BuiltinDataComponent());
+        Components.Add(new FacetComponent());
         Components.Add(new GameConfigComponent());
         Components.Add(new ServerDataComponent());
         Components.Add(new ErrorReportComponent());

@@ -29,6 +29,8 @@ public static class GameEntry
     public static ErrorReportComponent ErrorReport { get; private set; } = null!;
     public static SdkComponent Sdk { get; private set; } = null!;
     public static QualityComponent Quality { get; private set; } = null!;
+    public static BuiltinDataComponent BuiltinData { get; private set; } = null!;
+    public static FacetComponent Facet { get; private set; } = null!;
     public static LanguageComponent Language { get; private set; } = null!;
     public static AdaptationComponent Adaptation { get; private set; } = null!;
     public static CameraComponent Camera { get; private set; } = null!;
@@ -60,6 +62,8 @@ public static class GameEntry
         ErrorReport = Find<ErrorReportComponent>();
         Sdk = Find<SdkComponent>();
         Quality = Find<QualityComponent>();
+        BuiltinData = Find<BuiltinDataComponent>();
+        Facet = Find<FacetComponent>();
         Language = Find<LanguageComponent>();
         Adaptation = Find<AdaptationComponent>();
         Camera = Find<CameraComponent>();

@@ -1,0 +1,20 @@
+namespace VarenClient;
+
+public sealed partial class BuiltinDataComponent
+{
+    public string GetConfigFailureText => Texts.GetConfigFailure;
+    public string RequestVersionFailureText => Texts.RequestVersionFailure;
+    public string ForceUpdateText => Texts.ForceUpdate;
+    public string DownloadNoticeText => Texts.DownloadNotice;
+    public string UpdateDescText => Texts.UpdateDesc;
+    public string UpdateFinishText => Texts.UpdateFinish;
+    public string UpdateFailText => Texts.UpdateFail;
+    public string VerifyDescText => Texts.VerifyDesc;
+    public string VerifyFinishText => Texts.VerifyFinish;
+    public string MinVersionText => Texts.MinVersion;
+
+    internal BootTexts Texts { get; private set; } = BootTexts.Default;
+
+    /// <summary>A code other than SC, TC, EN, KR and JP changes nothing.</summary>
+    public void SetLanguage(string language) => Texts = BootTexts.Find(language) ?? Texts;
+}
