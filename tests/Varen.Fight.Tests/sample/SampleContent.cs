@@ -4,7 +4,7 @@ namespace VarenClient.Tests;
 internal static class SampleContent
 {
     private static readonly string Root = FindSample();
-    private static readonly string Folder = Path.Join(Root, "content");
+    public static readonly string Folder = Path.Join(Root, "content");
 
     /// <summary>Each of these goes through the tests that every level must pass.</summary>
     public static int[] LevelIds { get; } = [1, 2, 3, 4, 5, 6, 7, 8];

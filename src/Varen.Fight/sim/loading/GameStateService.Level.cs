@@ -4,7 +4,7 @@ namespace VarenClient;
 
 public sealed partial class GameStateService
 {
-    private const int AlwaysLoadedSkillId = 2;
+    internal const int AlwaysLoadedSkillId = 2;
 
     /// <summary>Hero ids below this have no record: they only bring skills.</summary>
     private const int FirstHeroRecordId = 1000;
