@@ -52,6 +52,8 @@ public sealed partial class GameApp
         Components.Add(new CameraComponent());
         Components.Add(new MaterialComponent());
         Components.Add(new PostProcessComponent());
+        Components.Add(new TimelineComponent());
+        Components.Add(new FightComponent());
 
         // The module shuts down first, while all that it uses is still there.
         Components.Add(new ScriptComponent());

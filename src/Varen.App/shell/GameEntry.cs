@@ -33,6 +33,8 @@ public static class GameEntry
     public static FacetComponent Facet { get; private set; } = null!;
     public static LanguageComponent Language { get; private set; } = null!;
     public static AdaptationComponent Adaptation { get; private set; } = null!;
+    public static FightComponent Fight { get; private set; } = null!;
+    public static TimelineComponent Timeline { get; private set; } = null!;
     public static CameraComponent Camera { get; private set; } = null!;
     public static MaterialComponent Material { get; private set; } = null!;
     public static PostProcessComponent PostProcess { get; private set; } = null!;
@@ -66,6 +68,8 @@ public static class GameEntry
         Facet = Find<FacetComponent>();
         Language = Find<LanguageComponent>();
         Adaptation = Find<AdaptationComponent>();
+        Fight = Find<FightComponent>();
+        Timeline = Find<TimelineComponent>();
         Camera = Find<CameraComponent>();
         Material = Find<MaterialComponent>();
         PostProcess = Find<PostProcessComponent>();

@@ -4,6 +4,7 @@ namespace VarenClient.Platform;
 public sealed class FollowCamera : Behaviour
 {
     private Vector2? m_Centre;
+    private int m_MovedInFrame;
     private (float From, float To, float Seconds, float Elapsed)? m_Zoom;
 
     public Node? Target { get; set; }
@@ -35,6 +36,19 @@ public sealed class FollowCamera : Behaviour
         Node.Position = m_Centre.Value;
     }
 
+    /// <summary>Takes this frame's step now, for those who need its outcome. Otherwise it is taken late in the frame.</summary>
+    public void Advance(float seconds)
+    {
+        if (m_MovedInFrame == Engine.Clock.Frame)
+            return;
+        m_MovedInFrame = Engine.Clock.Frame;
+        AdvanceZoom(seconds);
+        var share = new Vector2(ShareMadeUp(Lag.X, seconds), ShareMadeUp(Lag.Y, seconds));
+        m_Centre = Limited(Vector2.Lerp(m_Centre ?? Node.Position, Limited(Goal()), share));
+        // In real time, or a shake would stand still in a cut-scene or a pause that stops the game's clock.
+        Node.Position = m_Centre.Value + Shaker.Advance(Engine.Clock.UnscaledDelta);
+    }
+
     protected internal override void Read(Fields fields)
     {
         if (Node.Get<Camera>() is null)
@@ -45,14 +59,7 @@ public sealed class FollowCamera : Behaviour
             Shaker.Presets[name] = shake.Object(ShakePreset.Read);
     }
 
-    protected internal override void OnLateUpdate(float seconds)
-    {
-        AdvanceZoom(seconds);
-        var share = new Vector2(ShareMadeUp(Lag.X, seconds), ShareMadeUp(Lag.Y, seconds));
-        m_Centre = Limited(Vector2.Lerp(m_Centre ?? Node.Position, Limited(Goal()), share));
-        // In real time, or a shake would stand still in a cut-scene or a pause that stops the game's clock.
-        Node.Position = m_Centre.Value + Shaker.Advance(Engine.Clock.UnscaledDelta);
-    }
+    protected internal override void OnLateUpdate(float seconds) => Advance(seconds);
 
     private static float ShareMadeUp(float lag, float seconds) => lag > 0 ? 1 - MathF.Exp(-seconds / lag) : 1;
 

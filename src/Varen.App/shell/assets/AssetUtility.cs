@@ -40,6 +40,8 @@ public static class AssetUtility
 
     public static string GetEnvironmentAsset(string assetName) => Template("Environment", assetName);
 
+    public static string GetCameraAsset(string assetName) => Template("Camera", assetName);
+
     public static string GetUIEffectAsset(string assetName) => Template("UIEffect", assetName);
 
     public static string GetGameDLLEditorAsset(bool runtime) => EditorModule(runtime, "dll");

@@ -7,6 +7,9 @@ public sealed class CameraComponent : FrameworkComponent
 
     /// <summary>The fight's camera.</summary>
     public Camera MainCamera { get; } = new() { Priority = 2 };
+
+    /// <summary>Moves, zooms and shakes the fight's camera.</summary>
+    public FollowCamera TrackCamera { get; } = new();
     public Camera StageCamera { get; } = new();
 
     public Camera WorldCamera { get; } =
@@ -43,6 +46,7 @@ public sealed class CameraComponent : FrameworkComponent
     {
         LookPoint.SetParent(Node);
         Mount(MainCamera, nameof(MainCamera), active: false).Add(new AdaptationTrackCamera());
+        MainCamera.Node.Add(TrackCamera).Target = LookPoint;
         Mount(StageCamera, nameof(StageCamera), active: true);
         Mount(WorldCamera, nameof(WorldCamera), active: false).Add(new AdaptationWorldCamera());
     }

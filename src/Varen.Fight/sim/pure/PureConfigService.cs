@@ -27,13 +27,12 @@ public sealed class PureConfigService(FightTables tables) : BaseService, IGameCo
     }
 
     public EnemyAttributeData GetEnemyAttribute(int id) =>
-        tables.Config.EnemyAttributeDataDic.GetValueOrDefault(id)
-        ?? throw new FightException($"EnemyAttributeDataDic: there is no template {id}");
+        tables.Config.EnemyAttributeDataDic.GetValueOrDefault(id) ?? throw FightException.NoEnemyAttribute(id);
 
     public LevelDifficultyData GetLevelDifficulty(int difficulty) =>
         tables.Config.LevelDifficultyDataDic.GetValueOrDefault(difficulty)
         ?? tables.Config.LevelDifficultyDataDic.GetValueOrDefault(FallbackDifficulty)
-        ?? throw new FightException($"LevelDifficultyDataDic: there is neither difficulty {difficulty} nor 1");
+        ?? throw FightException.NoDifficulty(difficulty);
 
     private static void LogMissing<T>(int id) => DebugService.LogError("没有找到id:{0}的{1}配置", id, typeof(T).Name);
 }

@@ -41,6 +41,7 @@ public sealed partial class EntityComponent
         (view.Id, view.IsShown, view.Visible) = (order.Id, true, true);
         m_Shown.Add(order.Id, view);
         m_InShowOrder.Add(view);
+        order.Group.ShownCount++;
         try
         {
             if (isNew)

@@ -40,6 +40,7 @@ public sealed partial class EntityComponent : FrameworkComponent
             HideEntity(child.Id);
         Detach(view);
         view.IsShown = false;
+        view.Instance.Group.ShownCount--;
         m_Hidden.Enqueue(view);
         Components.Log.Guard(view, static hidden => hidden.OnHide());
         view.Visible = false;

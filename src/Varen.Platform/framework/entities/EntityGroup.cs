@@ -7,6 +7,7 @@ public sealed class EntityGroup
 
     public string Name => Node.Name;
     public Node Node { get; }
+    public int ShownCount { get; internal set; }
     public int PooledCount => Pool.IdleCount;
 
     internal ObjectPool<ViewInstance> Pool { get; }

@@ -1,0 +1,97 @@
+namespace VarenClient;
+
+/// <summary>How a bullet is fired again and again: so many casts so far apart, then a rest, in milliseconds.</summary>
+internal readonly record struct Cadence(int CastCount, int CastGapTime, int CdTime);
+
+/// <summary>Estimates how many instances of each bullet template are in the air at once.</summary>
+internal sealed class BulletCounter(Func<int, BulletInfo?> findBullet)
+{
+    private const int TickLength = 30;
+    private const int TeamSize = 5;
+    private const int CrowdSize = 10;
+
+    private readonly HashSet<int> m_BeingCounted = [];
+
+    public Tally<string> Prefabs { get; } = [];
+
+    public void AddSkill(SkillInfo skill, int holders)
+    {
+        foreach (var part in skill.SkillPartInfoList)
+        {
+            if (part.BulletId == 0 || (part.TriggerType == SkillTriggerType.Part && TriggerOf(part, skill) is null))
+                continue;
+            var isFrequent = part.TriggerType is SkillTriggerType.Auto or SkillTriggerType.EnemyInRange;
+            Cadence? cadence = isFrequent ? new Cadence(part.CastCount, part.CastGapTime, part.CdTime) : null;
+            var bullets = CalBulletCount(part.BulletId, cadence, holders);
+            AddExtra([part.EffectBulletId], CalSkillEffectCount(part, bullets, holders, skill));
+        }
+    }
+
+    public void AddExtra(int[] bulletIds, int count)
+    {
+        foreach (var box in bulletIds.SelectMany(id => findBullet(id)?.BoxInfoList ?? []))
+            Prefabs.Increase(box.PrefabName, count);
+    }
+
+    /// <summary>Counts a bullet and those that it makes. One that leads back to itself is counted once.</summary>
+    /// <param name="cadence">None for a bullet that is fired only now and then.</param>
+    /// <returns>How many were counted for its own boxes.</returns>
+    public int CalBulletCount(int bulletId, Cadence? cadence, int holders)
+    {
+        if (findBullet(bulletId) is not { } bullet || !m_BeingCounted.Add(bulletId))
+            return 0;
+
+        var total = bullet.BoxInfoList.Sum(box => (long)CountBox(box, cadence, holders));
+        m_BeingCounted.Remove(bulletId);
+        return Tally.Limited(total);
+    }
+
+    private static SkillPartInfo? TriggerOf(SkillPartInfo part, SkillInfo skill) =>
+        skill.SkillPartInfoList.Find(each => each.TriggerPartList.Contains(part.SkillPartId));
+
+    private static int CalSkillEffectCount(SkillPartInfo part, int bullets, int holders, SkillInfo skill)
+    {
+        var picker = part;
+        // More steps than there are parts can only be a circle.
+        for (var left = skill.SkillPartInfoList.Count; picker?.PickerType == SkillPickerType.FromTrigger; left--)
+            picker = left > 0 ? TriggerOf(picker, skill) : null;
+
+        return picker?.PickerType switch
+        {
+            null => 0,
+            SkillPickerType.AllHero
+            or SkillPickerType.HeroClass
+            or SkillPickerType.HeroRandom
+            or SkillPickerType.SubEnemy => holders * TeamSize,
+            SkillPickerType.AllEnemy or SkillPickerType.AllHostile => holders * CrowdSize,
+            SkillPickerType.Bullet => bullets,
+            SkillPickerType.HpMinHero => (picker.PickerParam * holders).ToInt(),
+            _ => holders,
+        };
+    }
+
+    private static long OrOneTick(long time) => time == 0 ? TickLength : time;
+
+    private int CountBox(BulletBoxInfo box, Cadence? cadence, int holders)
+    {
+        foreach (var path in box.PathInfoList.Where(path => path.CreateBulletCount > 0))
+            CalBulletCount(
+                path.CreateBulletId,
+                new Cadence(path.CreateBulletCount, path.CreateBulletGapTime, 0),
+                holders
+            );
+        CalBulletCount(box.PilotBulletId, cadence, holders);
+
+        var flight = box.PathInfoList.Sum(path => (long)path.FlyDuration);
+        var alive = Math.Min(flight / OrOneTick(box.GapTime) + 1, box.ComboNum);
+        if (cadence is var (castCount, castGapTime, cdTime))
+        {
+            long casts = castCount == 0 ? 1 : castCount;
+            alive = Tally.Product(alive * casts, flight / OrOneTick(casts * castGapTime + cdTime) + 1);
+        }
+
+        var count = Tally.Product(alive, holders);
+        Prefabs.Increase(box.PrefabName, count);
+        return count;
+    }
+}

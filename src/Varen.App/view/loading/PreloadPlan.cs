@@ -1,0 +1,157 @@
+namespace VarenClient;
+
+/// <summary>What to load before a fight: as many of each view as may be alive at once, and the sound banks.</summary>
+internal sealed partial class PreloadPlan
+{
+    private const int TilesPerLayer = 3;
+    private const int SectionsInView = 3;
+    private const int UnplacedCount = 2;
+    private const int MarblesPerColor = 50;
+
+    private readonly LevelInfo m_Level;
+    private readonly IGameConfigService m_Config;
+    private readonly IGameStateService m_Walk;
+    private readonly List<FightTeamData> m_Teams;
+
+    /// <param name="fight">The services of a fight whose level has been walked.</param>
+    public PreloadPlan(LevelInfo level, IServiceContainer fight)
+    {
+        m_Level = level;
+        m_Config = fight.GetService<IGameConfigService>();
+        m_Walk = fight.GetService<IGameStateService>();
+        m_Teams = fight.GetService<IConstStateService>().ConstData.TeamList;
+
+        AddBackgrounds();
+        AddHeroes();
+        AddTerrain();
+        var enemies = AddEnemies();
+        AddProps();
+        AddBullets(enemies);
+        AddVehicles();
+        AddSpecialMode();
+        CueSheets = [.. m_Walk.CueSheetSet.Union(CommonCueSheets())];
+    }
+
+    public List<(EntityType Type, string PrefabName, int Count)> Views { get; } = [];
+    public List<string> CueSheets { get; }
+
+    private FightConfig FightConfig => m_Config.FightConfig;
+
+    private void Add(EntityType type, string? prefabName, int count = 1)
+    {
+        if (count > 0 && !string.IsNullOrEmpty(prefabName))
+            Views.Add((type, prefabName, count));
+    }
+
+    private T? Record<T>(int id)
+        where T : BaseInfo => id == 0 ? null : m_Config.GetInfoById<T>(id);
+
+    private void AddBackgrounds()
+    {
+        if (Record<BackgroundInfo>(m_Level.BackgroundId) is not { } background)
+            return;
+
+        for (var layer = 1; layer <= background.BgLayerInfoList.Count; layer++)
+            Add(EntityType.Background, $"background{background.BackgroundId}_{layer}", TilesPerLayer);
+    }
+
+    private void AddHeroes()
+    {
+        foreach (var hero in m_Walk.HeroSet)
+            Add(EntityType.Hero, $"hero_{hero.HeroSuit}");
+    }
+
+    private void AddTerrain()
+    {
+        var pieces = new Tally<int>();
+        foreach (var section in m_Level.TerrList)
+            pieces.Increase(section.TerrId, 1);
+        pieces.AddMissing(m_Walk.TerrSet, 1);
+        foreach (var (id, count) in pieces)
+            Add(EntityType.Terr, Record<TerrInfo>(id)?.PrefabName, count);
+    }
+
+    private Tally<(int EnemyId, int AiTypeId)> AddEnemies()
+    {
+        var enemies = MostInView(section => section.EnemyList.Select(enemy => (enemy.EnemyId, enemy.AiTypeId)));
+        enemies.AddMissing(m_Walk.EnemySet, UnplacedCount);
+        foreach (var (key, count) in enemies)
+            Add(EntityType.Enemy, Record<EnemyInfo>(key.EnemyId)?.PrefabName, count);
+        return enemies;
+    }
+
+    private void AddProps()
+    {
+        var props = MostInView(section => section.PropList.Select(prop => prop.PropId));
+        props.AddMissing(m_Walk.PropSet, UnplacedCount);
+        foreach (var (id, count) in props)
+            Add(EntityType.Prop, Record<PropInfo>(id)?.PrefabName, count);
+    }
+
+    /// <summary>For each key, the most that any three sections in a row hold.</summary>
+    private Tally<TKey> MostInView<TKey>(Func<LevelTerrInfo, IEnumerable<TKey>> keysOf)
+        where TKey : notnull
+    {
+        var most = new Tally<TKey>();
+        for (var first = 0; first < m_Level.TerrList.Count; first++)
+        {
+            var inView = m_Level.TerrList.Skip(first).Take(SectionsInView).SelectMany(keysOf);
+            foreach (var (key, count) in inView.CountBy(key => key))
+                most.RaiseTo(key, count);
+        }
+
+        return most;
+    }
+
+    private void AddVehicles()
+    {
+        var isSkyShared = m_Teams is [{ Players.Count: >= 2 }, ..];
+        foreach (var prop in m_Walk.PropSet.Select(Record<PropInfo>))
+        {
+            if (prop?.Type is not (PropType.GetAerialVehicle or PropType.GetRideVehicle))
+                continue;
+            var suffix = prop.Type == PropType.GetAerialVehicle && isSkyShared ? "_s" : "";
+            Add(EntityType.Vehicle, $"vehicle_{prop.PropSelector}{suffix}");
+        }
+    }
+
+    private void AddSpecialMode()
+    {
+        switch (m_Level.LevelSpecialMode)
+        {
+            case LevelSpecialMode.AirBattle:
+                foreach (var hero in m_Teams.FirstOrDefault()?.HeroList ?? [])
+                    Add(EntityType.BattlePlane, $"{hero.HeroId}");
+                break;
+            case LevelSpecialMode.Marble:
+                for (var color = 1; color < (int)MarbleBallColor.EnumCount; color++)
+                    Add(EntityType.MarbleBall, $"ball_{color}", MarblesPerColor);
+                Add(EntityType.MarbleShooter, "shooter");
+                break;
+            case LevelSpecialMode.Pvp:
+                foreach (var airship in m_Teams.Select(team => team.Airship).OfType<PvpAirShipData>())
+                    AddAirship(airship);
+                foreach (var prize in FightConfig.PvpPropInfoList)
+                    Add(EntityType.Enemy, prize.Prefab);
+                break;
+        }
+    }
+
+    private void AddAirship(PvpAirShipData airship)
+    {
+        Add(EntityType.Airship, $"airship_{airship.AirshipSkinId}{m_Level.PvpEnvironment}");
+        foreach (var cannon in airship.CannonList.Where(cannon => cannon.Skill != 0))
+            Add(EntityType.AirshipCannon, $"airship_cannon_{cannon.Skill}");
+    }
+
+    private IEnumerable<string> CommonCueSheets()
+    {
+        yield return "sound_fight";
+        if (Record<SoundInfo>(m_Level.EnvironmentSoundId) is { } ambience)
+            yield return ambience.CueSheet;
+        if (m_Level.LevelSpecialMode == LevelSpecialMode.Marble)
+            yield return "sound_chapter_6_marble";
+        if (m_Level.LevelSpecialMode == LevelSpecialMode.Pvp)
+            yield return "sound_pvp";
+    }
+}

@@ -1,0 +1,110 @@
+namespace VarenClient;
+
+/// <summary>Loads the records that the walk of the level asks for, and then starts the rest of the loading, once.</summary>
+public abstract class RecordLoadingService : BaseService, IResService
+{
+    private readonly Dictionary<(Type Kind, int Id), List<Action?>> m_WaitDic = [];
+    private bool m_IsWalkUnderWay;
+    private bool m_StartLoadResource;
+
+    public bool HasDestroy { get; private set; }
+
+    // The walk begins later in this frame. It may ask for nothing at all, or only for what is answered at once.
+    public override void DoStart()
+    {
+        m_IsWalkUnderWay = true;
+        GameEntry.Engine.NextFrame(() =>
+        {
+            m_IsWalkUnderWay = false;
+            Proceed(LoadGameResource);
+        });
+    }
+
+    public override void DoDestroy()
+    {
+        HasDestroy = true;
+        var config = GameEntry.GameConfig;
+        config.UnloadAllConfig<EnemyInfo>();
+        config.UnloadAllConfig<SkillInfo>();
+        config.UnloadAllConfig<BackgroundInfo>();
+        config.UnloadAllConfig<TerrInfo>();
+        config.UnloadAllConfig<HeroInfo>();
+        config.UnloadAllConfig<PropInfo>();
+        config.UnloadAllConfig<LevelInfo>();
+        config.UnloadAllConfig<CameraInfo>();
+        config.UnloadAllConfig<BulletInfo>();
+        config.UnloadAllConfig<FightShowInfo>();
+    }
+
+    public void LoadConfig<T>(int infoId, Action? checkFunction)
+        where T : BaseInfo
+    {
+        var key = (typeof(T), infoId);
+        if (m_WaitDic.TryGetValue(key, out var waiting))
+        {
+            waiting.Add(checkFunction);
+            return;
+        }
+
+        m_WaitDic[key] = [checkFunction];
+        GameEntry.GameConfig.LoadConfigInfo<T>(infoId, () => Proceed(() => Answer(key)), () => Refuse(key));
+    }
+
+    /// <summary>Does nothing while records are awaited, as the last of them calls it again.</summary>
+    public void LoadGameResource()
+    {
+        if (m_StartLoadResource || HasDestroy || m_WaitDic.Count > 0)
+            return;
+
+        m_StartLoadResource = true;
+        LoadResources();
+    }
+
+    public abstract void SaveReplay(string name);
+
+    protected abstract void LoadResources();
+
+    /// <summary>Takes a step of the loading that nobody waits for in a call: if it fails, the fight must end.</summary>
+    protected void Proceed(Action step)
+    {
+        if (HasDestroy)
+            return;
+
+        try
+        {
+            step();
+        }
+        catch (Exception error)
+        {
+            GameEntry.Components.Log.Exception(error);
+            Abort(error.Message);
+        }
+    }
+
+    private void Answer((Type, int) key)
+    {
+        // By index, as a callback may ask for this very record.
+        var waiting = m_WaitDic[key];
+        for (var i = 0; i < waiting.Count; i++)
+            waiting[i]?.Invoke();
+        m_WaitDic.Remove(key);
+        if (!m_IsWalkUnderWay)
+            LoadGameResource();
+    }
+
+    private void Refuse((Type Kind, int Id) key)
+    {
+        if (HasDestroy)
+            return;
+
+        var message = $"加载配置失败：{key.Kind.Name} - {key.Id}";
+        Log.Error(message);
+        Abort(message);
+    }
+
+    private void Abort(string message)
+    {
+        if (GameEntry.Fight.GameLogic?.ServiceContainer == ServiceContainer)
+            GameEntry.Fight.AbortFight(message);
+    }
+}
