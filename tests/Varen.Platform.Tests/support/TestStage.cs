@@ -37,6 +37,9 @@ internal sealed class TestStage : IAssetSource, IDisposable
         return texture;
     }
 
+    public T AddAsset<T>(string path, T asset)
+        where T : class => (T)(m_Assets[path] = asset);
+
     public void AddRig(string path, string json) => m_Assets[path] = Rig.Parse(path, Bytes(json), this);
 
     public Template AddTemplate(string path, string json) =>
