@@ -5,6 +5,9 @@ public sealed record AppOptions
 {
     public required string ContentFolder { get; init; }
 
+    /// <summary>Packed resources take the content folder to hold packs; updatable ones do not read it.</summary>
+    public ResourceMode ResourceMode { get; init; }
+
     /// <summary>For settings, replays and downloads. It is the working folder while the app runs.</summary>
     public string DataFolder { get; init; } = UserDataFolder;
 

@@ -6,12 +6,33 @@ namespace VarenClient;
 public sealed partial class GameApp
 {
     private const string SettingsFile = "settings.json";
+    private const string DownloadedPacksFolder = "Resources";
+    private const string ExtractedFolder = "Extracted";
 
     private readonly Func<Procedure[]> m_Procedures;
 
-    private Procedure[] StartUpChain() => [new ProcedureScript()];
+    private Procedure[] StartUpChain() =>
+        [
+            new ProcedureLaunch(),
+            new ProcedureGetConfig(),
+            new ProcedureCheckVersion(),
+            new ProcedureVerifyResource(),
+            new ProcedureUpdateResource(),
+            new ProcedureScript(),
+        ];
 
-    private IByteSource OpenContent()
+    private IByteSource OpenContent() =>
+        Options.ResourceMode switch
+        {
+            ResourceMode.Packed => PackSource.Packed(
+                Options.ContentFolder,
+                Path.Join(Options.DataFolder, ExtractedFolder)
+            ),
+            ResourceMode.Updatable => PackSource.Updatable(Path.Join(Options.DataFolder, DownloadedPacksFolder)),
+            _ => OpenContentFolder(),
+        };
+
+    private FolderSource OpenContentFolder()
     {
         var elsewhere = new Dictionary<string, string>();
         if (Options.ModuleFile is { } module)
@@ -30,7 +51,10 @@ public sealed partial class GameApp
         Components.Add(new EventComponent());
         Components.Add(new ObjectPoolComponent());
         Components.Add(new UiComponent());
+        Components.Add(new DebuggerComponent());
         Components.Add(new EntityComponent());
+        if (Components.Get<ResourceComponent>().Source is PackSource { Mode: ResourceMode.Updatable } packs)
+            Components.Add(new ResourceUpdateComponent(packs));
 
         EngineAssetKinds.AddTo(Components.Get<ResourceComponent>());
         EditorKinds.AddTo(Engine.Kinds);
@@ -56,6 +80,11 @@ public sealed partial class GameApp
         Components.Add(new FightComponent());
 
         // The module shuts down first, while all that it uses is still there.
-        Components.Add(new ScriptComponent());
+        Components.Add(
+            new ScriptComponent
+            {
+                ModuleCheck = Options.ResourceMode == ResourceMode.Updatable ? new ModuleSignature() : null,
+            }
+        );
     }
 }

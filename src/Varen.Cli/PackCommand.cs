@@ -1,12 +1,13 @@
 using System.CommandLine;
+using System.Security.Cryptography;
+using VarenClient.Platform;
+using VarenClient.Servers;
 
 namespace VarenClient.Cli;
 
 /// <summary><c>varen pack</c>: checks a content folder and writes what servers need of it.</summary>
 internal static class PackCommand
 {
-    private const string VerifierConfigFile = "fight.config";
-
     public static Command Create()
     {
         var content = new Argument<string?>("CONTENT")
@@ -20,17 +21,61 @@ internal static class PackCommand
             HelpName = "DIR",
             Required = true,
         };
-        var command = new Command("pack", "Checks content and writes the verifier's config file.") { content, output };
+        var key = new Option<string>("--key")
+        {
+            Description =
+                "The private RSA key, as PEM, that signs the script module; by default one kept in the data folder.",
+            HelpName = "FILE",
+        };
+        var command = new Command(
+            "pack",
+            "Checks content, and writes the verifier's config file and the resource packs."
+        )
+        {
+            content,
+            output,
+            key,
+        };
         command.SetAction(request =>
-            Run(request.ContentFolder(request.GetValue(content)), request.GetRequiredValue(output))
-        );
+        {
+            var written = Write(
+                request.ContentFolder(request.GetValue(content)),
+                new Site(request.GetRequiredValue(output)),
+                () =>
+                    request.GetValue(key) is { } file
+                        ? ModuleKeys.ReadPrivate(file)
+                        : ModuleKeys.OpenOwn(request.DataFolder())
+            );
+            Array.ForEach(written, Console.WriteLine);
+        });
         return command;
     }
 
-    private static void Run(string content, string output)
+    public static string PackFolder(this Site site) => ContentPacker.PackFolder(site.Resources, Site.ResDir);
+
+    /// <summary>Null for a folder that this command has not written.</summary>
+    public static Site? FindSite(string folder) =>
+        new Site(folder) is var site && File.Exists(Path.Join(site.PackFolder(), VersionList.FileName)) ? site : null;
+
+    /// <summary>Nothing is written, and no key is made, until the content has passed its checks.</summary>
+    /// <returns>The files that whoever runs the site has to know of.</returns>
+    public static string[] Write(string content, Site site, Func<RSA> openKey)
     {
-        var configFile = Path.Join(output, VerifierConfigFile);
-        FightServerConfig.Format.Save(configFile, new ContentFolder(content).ReadFightServerConfig());
-        Console.WriteLine(configFile);
+        RequireOutside(content, site.Root);
+        var config = new ContentFolder(content).ReadFightServerConfig();
+        var packer = new ContentPacker(content, SharedOptions.BuiltModule);
+        using var key = openKey();
+
+        var publicKey = Path.Join(site.Root, ModuleKeys.PublicKeyFile);
+        FightServerConfig.Format.Save(site.VerifierConfig, config);
+        ModuleKeys.WritePublic(key, publicKey);
+        return [site.VerifierConfig, packer.Write(site.Resources, Site.ResDir, key), publicKey];
+    }
+
+    private static void RequireOutside(string content, string output)
+    {
+        var fromContent = Path.GetRelativePath(content, output);
+        if (!Path.IsPathRooted(fromContent) && fromContent.Split(Path.DirectorySeparatorChar)[0] != "..")
+            throw new DataFileException(output, "lies in the content folder, and would be packed with it");
     }
 }

@@ -93,20 +93,30 @@ internal static class PlayCommand
             Console.Error.WriteLine(entry.Message);
     }
 
-    // Nothing is awaited, because some systems let only the main thread have a window.
     private static int Run(AppOptions options)
     {
-        var ownServers = options.Play.ServerUrl is null
-            ? SampleServers.StartAsync(new()).GetAwaiter().GetResult()
-            : null;
+        if (options.Play.ServerUrl is { } server)
+            return RunApp(options with { ServerUrl = server, ResourceMode = ResourceMode.Updatable });
+
+        var site = PackCommand.FindSite(options.ContentFolder);
+        if (site is not null)
+            options = options with { ContentFolder = site.PackFolder(), ResourceMode = ResourceMode.Packed };
+
+        // Nothing is awaited, because some systems let only the main thread have a window.
+        var ownServers = SampleServers.StartAsync(new ServerOptions { Site = site }).GetAwaiter().GetResult();
         try
         {
-            using var app = new GameApp(options with { ServerUrl = ownServers?.Address ?? options.Play.ServerUrl });
-            return app.Run();
+            return RunApp(options with { ServerUrl = ownServers.Address });
         }
         finally
         {
-            ownServers?.DisposeAsync().AsTask().Wait();
+            ownServers.DisposeAsync().AsTask().Wait();
         }
+    }
+
+    private static int RunApp(AppOptions options)
+    {
+        using var app = new GameApp(options);
+        return app.Run();
     }
 }

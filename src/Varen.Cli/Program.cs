@@ -16,6 +16,7 @@ internal static class Program
             SimulateCommand.Create(),
             VerifyCommand.Create(),
             PackCommand.Create(),
+            ServeCommand.Create(),
         };
 
         var request = Parse(root, args);

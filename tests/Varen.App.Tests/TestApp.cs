@@ -16,6 +16,10 @@ internal sealed class TestApp : IDisposable
     public List<LogEntry> Logged { get; } = [];
     public List<string> Errors => [.. Logged.Where(entry => entry.IsError).Select(entry => entry.Message)];
 
+    /// <summary>What the boot layer's confirm window says; null while it is not shown.</summary>
+    public static string? ConfirmText =>
+        GameEntry.BuiltinData.BuiltinLayer is { ConfirmWindow.Visible: true } layer ? layer.ContentText.Text : null;
+
     /// <summary>Starts with no procedure at all, unless some are given, and runs the first frame.</summary>
     /// <param name="adjust">Changes the options: another content folder, a module, what to play.</param>
     /// <param name="procedures">Null makes the app run none; see <see cref="Launch"/> for the real ones.</param>
@@ -40,6 +44,14 @@ internal sealed class TestApp : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
             App.Step(seconds);
+    }
+
+    /// <summary>Works the button of the boot layer's window, which takes a frame.</summary>
+    public void Confirm()
+    {
+        App.Engine.Input.Press(Key.Enter);
+        App.Engine.Input.Release(Key.Enter);
+        Step();
     }
 
     /// <summary>Steps until something has happened, which may take another thread or a server.</summary>

@@ -9,7 +9,7 @@ public sealed class SimulateCommandTests
         var (report, site) = (folder.PathOf("fight.json"), folder.PathOf("site"));
 
         var simulated = await VarenProcess.Run(["simulate", "--level", "1", "--seed", "7", "--report", report]);
-        var packed = await VarenProcess.Run(["pack", "--out", site]);
+        var packed = await VarenProcess.Run(["pack", "--out", site, "--data", folder.PathOf("data")]);
         var fromSample = await VarenProcess.Run(["verify", report]);
         var fromPack = await VarenProcess.Run(["verify", "--config", Path.Join(site, "fight.config"), report]);
 

@@ -5,14 +5,22 @@ namespace VarenClient.Tests;
 /// <summary>What the real program did when it was run to its end.</summary>
 internal sealed record VarenProcess(int Status, string[] Output, string[] Errors)
 {
-    public static async Task<VarenProcess> Run(string[] arguments, string input = "")
-    {
-        var start = new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, "varen.dll"), .. arguments])
+    public static ProcessStartInfo StartInfo(string[] arguments) =>
+        new("dotnet", [Path.Join(AppContext.BaseDirectory, "varen.dll"), .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+
+    public static async Task<VarenProcess> Run(
+        string[] arguments,
+        string input = "",
+        Action<ProcessStartInfo>? adjust = null
+    )
+    {
+        var start = StartInfo(arguments);
+        adjust?.Invoke(start);
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

@@ -3,10 +3,12 @@ namespace VarenClient;
 /// <summary>The run as a whole: what it was started with and on, and how it ends.</summary>
 public sealed class BaseComponent(AppOptions options) : FrameworkComponent
 {
+    public static string BuiltVersion { get; } = typeof(BaseComponent).Assembly.GetName().Version!.ToString(3);
+
     public AppOptions Options => options;
 
     /// <summary>Three whole numbers joined by points.</summary>
-    public string AppVersion { get; set; } = typeof(BaseComponent).Assembly.GetName().Version!.ToString(3);
+    public string AppVersion { get; set; } = BuiltVersion;
 
     public DeviceInfo Device
     {

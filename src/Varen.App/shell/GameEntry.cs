@@ -17,6 +17,8 @@ public static class GameEntry
     public static LocalizationComponent Localization { get; private set; } = null!;
     public static ObjectPoolComponent ObjectPool { get; private set; } = null!;
     public static ResourceComponent Resource { get; private set; } = null!;
+    public static ResourceUpdateComponent ResourceUpdate { get; private set; } = null!;
+    public static DebuggerComponent Debugger { get; private set; } = null!;
     public static SettingComponent Setting { get; private set; } = null!;
     public static UiComponent Ui { get; private set; } = null!;
     public static WebRequestComponent WebRequest { get; private set; } = null!;
@@ -49,6 +51,8 @@ public static class GameEntry
         Localization = Find<LocalizationComponent>();
         ObjectPool = Find<ObjectPoolComponent>();
         Resource = Find<ResourceComponent>();
+        ResourceUpdate = Find<ResourceUpdateComponent>();
+        Debugger = Find<DebuggerComponent>();
         Setting = Find<SettingComponent>();
         Ui = Find<UiComponent>();
         WebRequest = Find<WebRequestComponent>();

@@ -5,6 +5,7 @@ public static class SettingNames
 {
     public const string Debugger = "Setting.Debugger";
     public const string Language = "Setting.Language";
+    public const string ServerUrl = "Setting.ServerUrl";
     public const string QualityLevel = "Setting.QualityLevel";
 
     /// <summary>When true, the next start checks every downloaded pack.</summary>

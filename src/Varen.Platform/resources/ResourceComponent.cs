@@ -14,7 +14,7 @@ public sealed class ResourceComponent(IByteSource source, Func<string, string>? 
     public ResourceMode Mode => source.Mode;
 
     /// <summary>The version of the packs' list. A content folder has none.</summary>
-    public int? InternalResourceVersion => null;
+    public int? InternalResourceVersion => (source as PackSource)?.List?.Version;
 
     /// <summary>The files of the assets that someone still holds.</summary>
     public IEnumerable<string> LoadedFiles => m_Store.Files;
@@ -22,6 +22,10 @@ public sealed class ResourceComponent(IByteSource source, Func<string, string>? 
     /// <summary>Says how to make a <typeparamref name="T"/> of a file. A disposable asset is disposed when it is freed.</summary>
     public void AddKind<T>(Func<AssetFile, T> read)
         where T : class => m_Store.AddKind(typeof(T), read);
+
+    /// <summary>Reads the version list of the packs that came with the app. Nothing in them can be loaded before.</summary>
+    public AssetRequest InitResources(Action onReady, Action<string> onFailed) =>
+        Request(((PackSource)source).ReadList, _ => onReady(), onFailed);
 
     public bool Exists(string path) => m_Store.FileOf(path) is { } file && source.Contains(file);
 

@@ -3,6 +3,8 @@ namespace VarenClient.Platform;
 /// <summary>One file to fetch. It grows in a draft beside its path, and takes that path only when whole and sound.</summary>
 public sealed class Download(string url, string path, object? userData = null)
 {
+    internal const string DraftSuffix = ".download";
+
     private const int BufferBytes = 81_920;
 
     private long m_ReceivedBytes;
@@ -21,12 +23,12 @@ public sealed class Download(string url, string path, object? userData = null)
     public long ReceivedBytes => Interlocked.Read(ref m_ReceivedBytes);
 
     // Always the same name, so that the draft of a run that was killed is replaced by the next attempt.
-    private string DraftPath => Path + ".download";
+    private string DraftPath => Path + DraftSuffix;
 
     /// <returns>What went wrong, or null.</returns>
     internal async Task<string?> RunAsync(HttpClient client, TimeSpan patience, CancellationToken shutdown)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (WebAddress.Parse(url) is not { } address)
             return "not a web address";
 
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(shutdown);

@@ -9,7 +9,10 @@ public sealed class DownloadComponent : FrameworkComponent
     private const int MostAtOnce = 3;
     private const float SpeedSeconds = 0.5f;
 
-    private readonly HttpClient m_Client = new() { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
+    private readonly HttpClient m_Client = new(new SocketsHttpHandler { Proxy = new RemoteOnlyProxy() })
+    {
+        Timeout = System.Threading.Timeout.InfiniteTimeSpan,
+    };
     private readonly CancellationTokenSource m_Shutdown = new();
     private readonly Queue<Download> m_Waiting = [];
     private readonly List<(Download Download, Task<string?> Problem)> m_Running = [];

@@ -5,7 +5,6 @@ namespace VarenClient.Tests;
 public sealed class ScriptTests : IDisposable
 {
     private readonly TestApp m_App = new();
-    private (string Error, Action Retry)? m_Offer;
 
     private static ScriptComponent Script => GameEntry.Script;
 
@@ -72,13 +71,13 @@ public sealed class ScriptTests : IDisposable
 
         Assert.False(Script.IsDLLStart);
         Assert.DoesNotContain(m_App.Logged, entry => entry.Message == "start");
-        Assert.StartsWith("dll加载失败 error message '", m_Offer?.Error);
-        Assert.Equal(m_Offer?.Error, Assert.Single(m_App.Errors));
+        Assert.StartsWith("dll加载失败 error message '", TestApp.ConfirmText);
+        Assert.Equal(TestApp.ConfirmText, Assert.Single(m_App.Errors));
 
         Directory.Delete(m_App.ContentFolder, recursive: true);
         Script.ModuleCheck = null;
         GameEntry.Setting.Set("FailToStart", false);
-        m_Offer?.Retry();
+        m_App.Confirm();
         m_App.Step();
         Assert.True(Script.IsDLLStart);
     }
@@ -102,7 +101,7 @@ public sealed class ScriptTests : IDisposable
     private void Start() =>
         m_App.Start(
             options => options with { ModuleFile = GameBridge.ModuleFile },
-            procedures: () => [new ProcedureScript((error, retry) => m_Offer = (error, retry))]
+            procedures: () => [new ProcedureScript()]
         );
 
     private sealed class Refusal : IModuleCheck

@@ -13,8 +13,6 @@ public sealed partial class BuiltinDataComponent : FrameworkComponent
 {
     /// <summary>The resource tag of this build, which packed resources are stamped with.</summary>
     public const int DefaultResTag = 1;
-    public const string LanguageSetting = "Setting.Language";
-    public const string ServerUrlSetting = "Setting.ServerUrl";
 
     private BuiltinLayer? m_BuiltinLayer;
     private InitLayer? m_InitLayer;
@@ -39,7 +37,7 @@ public sealed partial class BuiltinDataComponent : FrameworkComponent
     public void SetServerUrl(string serverUrl)
     {
         ServerUrl = serverUrl;
-        GameEntry.Setting.Set(ServerUrlSetting, serverUrl);
+        GameEntry.Setting.Set(SettingNames.ServerUrl, serverUrl);
         GameEntry.Setting.Save();
     }
 

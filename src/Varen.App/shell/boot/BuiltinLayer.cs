@@ -116,7 +116,7 @@ public sealed partial class BuiltinLayer(BuiltinDataComponent data) : Behaviour
     {
         var code = LanguageToggleGroup.Selected!.Name;
         SelectLanguageWindow.Visible = false;
-        GameEntry.Setting.Set(BuiltinDataComponent.LanguageSetting, code);
+        GameEntry.Setting.Set(SettingNames.Language, code);
         GameEntry.Setting.Save();
         GameEntry.Language.Language = code;
         data.SetLanguage(code);

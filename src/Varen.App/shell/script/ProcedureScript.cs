@@ -1,18 +1,47 @@
 namespace VarenClient;
 
 /// <summary>The last start-up procedure: loads the script module, and stays current for the rest of the run.</summary>
-/// <param name="offerRetry">Shows an error with a button that runs the action. Without it, a failure ends the run.</param>
-public sealed class ProcedureScript(Action<string, Action>? offerRetry = null) : ProcedureBase
+public sealed class ProcedureScript : ProcedureBase
 {
-    protected override void OnEnter() => LoadModule();
+    private static bool IsUpdatable => GameEntry.Resource.Mode == ResourceMode.Updatable;
 
-    private void LoadModule() => GameEntry.Script.LoadGameDLL(OnLoadFailed);
-
-    private void OnLoadFailed(string error)
+    /// <summary>Fetches the optional group in the background. However that ends, later starts wait for the group.</summary>
+    public static void UpdateExtraRes()
     {
-        if (offerRetry is null)
-            GameEntry.Base.Quit(exitStatus: 1);
+        if (!IsUpdatable)
+            ResourceGroups.ExtraStage = ExtraResStage.AtStartUp;
+        else if (GameEntry.ResourceUpdate.UpdatingGroup is null)
+            GameEntry.ResourceUpdate.UpdateGroup(
+                ResourceGroups.Extra,
+                _ => ResourceGroups.ExtraStage = ExtraResStage.AtStartUp
+            );
+    }
+
+    protected override void OnEnter()
+    {
+        GameEntry.Event.Subscribe<ResourceUpdateFailedEvent>(ResourceGroups.StopAfterLastRetry);
+        LoadModule();
+        if (IsUpdatable && ResourceGroups.ExtraStage == ExtraResStage.InBackground)
+            UpdateExtraRes();
+    }
+
+    protected override void OnLeave() =>
+        GameEntry.Event.Unsubscribe<ResourceUpdateFailedEvent>(ResourceGroups.StopAfterLastRetry);
+
+    private static void LoadModule() => GameEntry.Script.LoadGameDLL(OfferRetry);
+
+    private static void OfferRetry(string error)
+    {
+        if (IsUpdatable)
+            GameEntry.BuiltinData.ShowConfirmWindow(GameEntry.BuiltinData.UpdateFailText, VerifyAndRestart);
         else
-            offerRetry(error, LoadModule);
+            GameEntry.BuiltinData.ShowConfirmWindow(error, LoadModule);
+    }
+
+    // Loading the same bytes again cannot help: the stored pack may be damaged, or the server may have a better one.
+    private static void VerifyAndRestart()
+    {
+        GameEntry.Setting.Set(SettingNames.NeedVerify, true);
+        GameEntry.Base.Restart();
     }
 }

@@ -26,6 +26,10 @@ public sealed partial class SdkComponent
 
     public void SdkGetProductInfoSuccess(string jsonData) => GameEntry.Script.Call("OnProductInfo", jsonData);
 
+    public void SdkEnableSound() => GameEntry.Tone.MuteCategory(ToneCategory.Music, mute: false);
+
+    public void SdkDisableSound() => GameEntry.Tone.MuteCategory(ToneCategory.Music, mute: true);
+
     /// <returns>Whether the script module had something to close.</returns>
     public bool CloseTopUI() => GameEntry.Script.Call<bool>("CloseTopUI");
 

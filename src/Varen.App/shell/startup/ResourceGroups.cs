@@ -16,6 +16,16 @@ public static class ResourceGroups
         }
     }
 
+    /// <summary>One pack that cannot be had fails its group, so the others are not waited for.</summary>
+    internal static void StopAfterLastRetry(ResourceUpdateFailedEvent failure)
+    {
+        if (!failure.IsFinal)
+            return;
+
+        Log.Warning($"The pack {failure.Name} could not be fetched: {failure.ErrorMessage}");
+        GameEntry.ResourceUpdate.StopUpdating();
+    }
+
     /// <summary>Whether the game waits for the group before it starts.</summary>
     public static bool IsNeededAtStartUp(string group) =>
         group switch

@@ -29,13 +29,14 @@ public static class DataFile
     public static void Write(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
 
     /// <inheritdoc cref="Write(string, byte[])"/>
-    public static void Write(string path, Action<Stream> write)
+    /// <param name="isSecret">Only its owner may read the file, on systems that have such a mode.</param>
+    public static void Write(string path, Action<Stream> write, bool isSecret = false)
     {
         var draft = $"{path}.{Path.GetRandomFileName()}.tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(draft))!);
-            WriteToDisk(draft, write);
+            WriteToDisk(draft, write, isSecret);
             File.Move(draft, path, overwrite: true);
         }
         catch (Exception error) when (IsFileSystemError(error))
@@ -68,9 +69,13 @@ public static class DataFile
     internal static bool IsFileSystemError(Exception error) =>
         error is IOException or UnauthorizedAccessException or ArgumentException;
 
-    private static void WriteToDisk(string path, Action<Stream> write)
+    private static void WriteToDisk(string path, Action<Stream> write, bool isSecret)
     {
-        using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (isSecret && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        using var stream = new FileStream(path, options);
         write(stream);
         stream.Flush(flushToDisk: true);
     }

@@ -1,0 +1,63 @@
+using System.CommandLine;
+using System.Net;
+using VarenClient.Servers;
+
+namespace VarenClient.Cli;
+
+/// <summary><c>varen serve</c>: runs the sample servers until the process is ended.</summary>
+internal static class ServeCommand
+{
+    private const string OwnSiteFolder = "site";
+
+    public static Command Create()
+    {
+        var port = new Option<int>("--port") { Description = "The port; a free one by default.", HelpName = "N" };
+        port.Validators.Add(given =>
+        {
+            if (
+                given.Tokens is [var token]
+                && int.TryParse(token.Value, out var number)
+                && number is < 0 or > IPEndPoint.MaxPort
+            )
+                given.AddError($"--port is at most {IPEndPoint.MaxPort}, and not negative.");
+        });
+        var site = new Option<string>("--site")
+        {
+            Description = "What pack wrote. By default the content is packed into the data folder.",
+            HelpName = "DIR",
+        };
+        var command = new Command("serve", "Runs the sample servers on the loopback address, and prints their address.")
+        {
+            port,
+            site,
+        };
+        command.SetAction(request =>
+            Run(request.GetValue(port), request.GetValue(site) is { } folder ? Open(folder) : PackContent(request))
+        );
+        return command;
+    }
+
+    private static Site Open(string folder) =>
+        PackCommand.FindSite(folder)
+        ?? throw new DataFileException(folder, "holds no packs; write them with varen pack");
+
+    private static Site PackContent(ParseResult request)
+    {
+        var site = new Site(Path.Join(request.DataFolder(), OwnSiteFolder));
+        PackCommand.Write(request.ContentFolder(), site, () => ModuleKeys.OpenOwn(request.DataFolder()));
+        return site;
+    }
+
+    private static async Task Run(int port, Site site)
+    {
+        var options = new ServerOptions
+        {
+            Port = port,
+            Site = site,
+            OnErrorReport = Console.Error.WriteLine,
+        };
+        await using var servers = await SampleServers.StartAsync(options);
+        Console.WriteLine(servers.Address);
+        await Task.Delay(Timeout.Infinite);
+    }
+}
