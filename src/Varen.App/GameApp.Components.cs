@@ -72,6 +72,8 @@ public sealed partial class GameApp
         Components.Add(new SdkComponent(Options.Host));
         Components.Add(new QualityComponent());
         Components.Add(new ToneComponent());
+        Components.Add(new VideoComponent());
+        Components.Add(new ToneVideoComponent());
         Components.Add(new AdaptationComponent());
         Components.Add(new CameraComponent());
         Components.Add(new MaterialComponent());

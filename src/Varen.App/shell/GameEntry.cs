@@ -27,6 +27,8 @@ public static class GameEntry
     public static ScriptComponent Script { get; private set; } = null!;
     public static GameConfigComponent GameConfig { get; private set; } = null!;
     public static ToneComponent Tone { get; private set; } = null!;
+    public static VideoComponent Video { get; private set; } = null!;
+    public static ToneVideoComponent ToneVideo { get; private set; } = null!;
     public static ServerDataComponent ServerData { get; private set; } = null!;
     public static ErrorReportComponent ErrorReport { get; private set; } = null!;
     public static SdkComponent Sdk { get; private set; } = null!;
@@ -64,6 +66,8 @@ public static class GameEntry
         Script = Find<ScriptComponent>();
         GameConfig = Find<GameConfigComponent>();
         Tone = Find<ToneComponent>();
+        Video = Find<VideoComponent>();
+        ToneVideo = Find<ToneVideoComponent>();
         ServerData = Find<ServerDataComponent>();
         ErrorReport = Find<ErrorReportComponent>();
         Sdk = Find<SdkComponent>();

@@ -83,12 +83,15 @@ public static class AssetUtility
     /// <exception cref="ArgumentException">The names would lead out of the folder of online videos.</exception>
     public static string GetOnlineVideo(string folder, string assetName, string resUrl)
     {
-        var path = $"OnlineVideo/{folder}/{assetName}.mp4";
+        var path = GetOnlineVideoPath(folder, assetName);
         if (!RelativePath.IsSafe(path))
             throw new ArgumentException($"'{folder}/{assetName}' is not the name of a video.", nameof(assetName));
 
         return GameEntry.Base.EditorResourceMode ? Res + path : $"{resUrl.Replace('\\', '/').TrimEnd('/')}/{path}";
     }
+
+    /// <summary>Where an online video lies on the resource server, and in the data folder once downloaded.</summary>
+    public static string GetOnlineVideoPath(string folder, string assetName) => $"OnlineVideo/{folder}/{assetName}.mp4";
 
     public static string GetToneVideo(string folder, string assetName) =>
         $"{Res}Video/{folder}/{assetName}.movie.bytes";
