@@ -54,7 +54,7 @@ internal sealed class DecodedTrack : IDisposable
                 .FromFileInput(Path.GetFullPath(file.Path), options => options.WithCustomArgument(input))
                 .OutputToPipe(new StreamPipeSink(ReceiveAsync), options => options.WithCustomArgument(output))
                 .CancellableThrough(m_Stop.Token, TimeSpan.Zero)
-                .ProcessAsynchronously(throwOnError: false, new FFOptions { BinaryFolder = file.DecoderFolder });
+                .ProcessAsynchronously(throwOnError: false);
             return result.Success ? null : $"cannot be decoded: {result.StandardError.LastOrDefault()}";
         }
         catch (Exception error)

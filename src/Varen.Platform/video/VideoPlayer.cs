@@ -19,15 +19,12 @@ public sealed class VideoPlayer : Behaviour
 
     public string SoundCategory { get; init; } = "";
 
-    /// <summary>Where ffmpeg is. When empty, it is looked for on the system's path.</summary>
-    public string DecoderFolder { get; set; } = "";
-
     /// <summary>Plays from the start, stretched to the texture. Every event comes on a later frame.</summary>
     /// <param name="loop">It starts over without end, and <see cref="Ended"/> is never raised.</param>
     public void Play(string path, Texture target, bool loop = false)
     {
         Stop();
-        var file = new VideoFile(path, loop, DecoderFolder);
+        var file = new VideoFile(path, loop);
         var output = FormattableString.Invariant(
             $"-map 0:v:0 -vf fps={FrameRate},scale={target.Width}:{target.Height} -pix_fmt rgba -f rawvideo"
         );

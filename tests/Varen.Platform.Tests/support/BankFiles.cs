@@ -28,7 +28,9 @@ internal static class BankFiles
         using (var writer = new TarWriter(archive))
         {
             foreach (var (name, bytes) in files)
-                writer.WriteEntry(new PaxTarEntry(TarEntryType.RegularFile, name) { DataStream = new MemoryStream(bytes) });
+                writer.WriteEntry(
+                    new PaxTarEntry(TarEntryType.RegularFile, name) { DataStream = new MemoryStream(bytes) }
+                );
         }
         return archive.ToArray();
     }

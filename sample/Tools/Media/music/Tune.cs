@@ -63,7 +63,8 @@ internal sealed record Tune(string Name, int Key, int[] Scale, int Tempo, string
             }
         );
 
-    private Sound Chord(int root) => Sound.Series(3, 0, i => Strings(Pitch(Key - Octave, root + 2 + 2 * i), BarSeconds));
+    private Sound Chord(int root) =>
+        Sound.Series(3, 0, i => Strings(Pitch(Key - Octave, root + 2 + 2 * i), BarSeconds));
 
     private Sound Beat() =>
         Sound.Series(Rhythm.Length, BarSeconds / Rhythm.Length, i => Drums.GetValueOrDefault(Rhythm[i], new Sound([])));

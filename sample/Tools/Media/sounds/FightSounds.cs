@@ -42,7 +42,11 @@ internal static class FightSounds
             Frequent("blade", -28, Whoosh(0.12f, 2500, 5000) + Ring(0.2f, 2100, (1.5f, 0.5f)).After(0.04f) * 0.25f),
             Effect("shield_up", -20, Tone(0.3f, 200, 400, 0.4f).Swelling() + Run(Bell, 0.02f, 67, 74).After(0.15f)),
             Effect("heal", -21, Run(Bell, 0.09f, 72, 76, 79, 84)),
-            Effect("ultra", -15, Whoosh(0.45f, 300, 4000) + (Boom(0.7f) + Run(Bell, 0.03f, 62, 69, 74, 78)).After(0.3f)),
+            Effect(
+                "ultra",
+                -15,
+                Whoosh(0.45f, 300, 4000) + (Boom(0.7f) + Run(Bell, 0.03f, 62, 69, 74, 78)).After(0.3f)
+            ),
             Effect("starfall", -21, Run(Glint, 0.07f, 96, 93, 91, 88, 84, 81, 79) + Whoosh(0.8f, 4000, 700) * 0.5f),
             Effect("water_cannon", -19, Noise(0.9f, 700, 1900).Swelling(0.1f) + Bubbles(11) * 0.6f),
         ];

@@ -43,5 +43,6 @@ internal static class Instruments
 
     // Two voices slightly out of tune sound like many.
     private static Sound Pair(float seconds, float hertz, float edge) =>
-        Tone(seconds, hertz * 0.998f, hertz * 0.998f, edge) + Tone(seconds, hertz * 1.002f, hertz * 1.002f, edge) * 0.5f;
+        Tone(seconds, hertz * 0.998f, hertz * 0.998f, edge)
+        + Tone(seconds, hertz * 1.002f, hertz * 1.002f, edge) * 0.5f;
 }

@@ -34,7 +34,8 @@ internal static class Oscillators
             time =>
             {
                 var tuning = MathF.Tan(MathF.PI * Glide(from, to, time / seconds) / Sound.Rate);
-                var passed = (band + tuning * (random.NextSingle() * 2 - 1 - low)) / (1 + tuning * (tuning + 1 / focus));
+                var passed =
+                    (band + tuning * (random.NextSingle() * 2 - 1 - low)) / (1 + tuning * (tuning + 1 / focus));
                 (band, low) = (2 * passed - band, low + 2 * tuning * passed);
                 return passed;
             }

@@ -9,7 +9,8 @@ internal static class Films
     public static void Save(string folder)
     {
         var surf = new Sound(Ambience.Waves.Samples[..(Seconds * Sound.Rate)]).Faded(0.3f, 0.5f) * 0.3f;
-        var arrival = Run(Harp, 0.2f, 53, 60, 65, 69, 58, 65, 70, 74, 60, 67, 72, 76) + Run(Bell, 0.04f, 69, 72, 77).After(2.4f);
+        var arrival =
+            Run(Harp, 0.2f, 53, 60, 65, 69, 58, 65, 70, 74, 60, 67, 72, 76) + Run(Bell, 0.04f, 69, 72, 77).After(2.4f);
         Tool.Save(Path.Join(folder, "Fight", "1.mp4"), Film(SeaFlight.ToTheCove, surf + arrival * 0.5f, -17));
         Tool.Save(Path.Join(folder, "Menu", "Flight.movie.bytes"), Film(SeaFlight.OverOpenWater, surf, -30));
     }

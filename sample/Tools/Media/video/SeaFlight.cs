@@ -81,5 +81,6 @@ internal static class SeaFlight
         return At(-4 - lengthsPassed % 1 * length, y, outline);
     }
 
-    private static string At(float x, float y, string drawing) => $"""<g transform="translate({x} {y})">{drawing}</g>""";
+    private static string At(float x, float y, string drawing) =>
+        $"""<g transform="translate({x} {y})">{drawing}</g>""";
 }

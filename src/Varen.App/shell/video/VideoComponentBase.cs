@@ -46,7 +46,10 @@ public abstract class VideoComponentBase<THolder> : FrameworkComponent
     {
         Stop();
         PlayingLoader = holder;
-        return m_Target = new Texture(Math.Clamp(width, 1, Texture.LargestSide), Math.Clamp(height, 1, Texture.LargestSide));
+        return m_Target = new Texture(
+            Math.Clamp(width, 1, Texture.LargestSide),
+            Math.Clamp(height, 1, Texture.LargestSide)
+        );
     }
 
     protected void PlayFile(string path, bool loop = false) => Player.Play(path, m_Target!, loop);

@@ -1,0 +1,58 @@
+namespace VarenClient.Tests;
+
+public sealed class SampleSoundTests : IDisposable
+{
+    private readonly TestApp m_App = new TestApp().StartWithSampleSound();
+
+    private static ToneComponent Tone => GameEntry.Tone;
+
+    public void Dispose() => m_App.Dispose();
+
+    [Fact]
+    public void Every_sound_music_and_voice_record_is_heard()
+    {
+        (string Sheet, string Cue)[] cues =
+        [
+            .. Records<SoundInfo>().Select(record => (record.CueSheet, record.Cue)),
+            .. Records<MusicInfo>().Select(record => (record.CueSheet, record.Cue)),
+            .. Records<VoiceInfo>().Select(record => (record.CueSheet, record.Cue)),
+        ];
+        Tone.PreLoadAudio([.. cues.Select(cue => cue.Sheet).Distinct()]);
+        m_App.Step(2);
+
+        Assert.NotEmpty(cues);
+        Assert.All(
+            cues,
+            cue =>
+            {
+                Tone.PlayCue(cue.Sheet, cue.Cue);
+                Assert.InRange(Tone.Mixer.Record(0.4f).Peak(), 0.005f, 0.9f);
+                Tone.SoundSource.Stop();
+                m_App.Step(2);
+            }
+        );
+        Assert.Empty(m_App.Logged);
+    }
+
+    [Fact]
+    public void The_settings_bank_has_every_snapshot()
+    {
+        GameEntry.GameConfig.GetOtherOverview().SnapshotInfoList.ForEach(one => Tone.ApplyDspBusSnapshot(one.Id));
+        Assert.Empty(m_App.Logged);
+    }
+
+    [Fact]
+    public void A_compressed_loop_repeats_to_the_sample()
+    {
+        const int second = Mixer.SampleRate;
+        Tone.PlayCue("sound_fight", "rope_slide");
+
+        var heard = Tone.Mixer.Record(3.1f);
+        Assert.True(heard.Peak() > 0.01f);
+        for (var i = 0; i < 2 * second; i++)
+            Assert.Equal(heard[i].X, heard[i + second].X, MixProbe.Silence);
+    }
+
+    private static IEnumerable<T> Records<T>()
+        where T : BaseInfo => GameEntry.GameConfig.GetInfoDictionary<T>()!.Values;
+}
