@@ -55,6 +55,19 @@ public sealed class LaunchTests : StartUpFixture
     }
 
     [Fact]
+    public void Packs_that_came_with_the_app_are_never_touched_and_a_lost_list_can_be_retried()
+    {
+        var (list, stranger) = (Path.Join(Site.Packs, "packs.list"), Path.Join(Site.Packs, "other.pack"));
+        File.Move(list, stranger);
+        Launch(ResourceMode.Packed);
+        ExpectWindow(Boot.RequestVersionFailureText);
+
+        File.Copy(stranger, list);
+        MendAndRetry();
+        Assert.True(File.Exists(stranger));
+    }
+
+    [Fact]
     public void The_debugger_window_follows_its_setting_and_shows_the_log()
     {
         Launch(ResourceMode.Folder, () => GameEntry.Setting.Set("Setting.Debugger", true));

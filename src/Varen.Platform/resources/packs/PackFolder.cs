@@ -30,13 +30,14 @@ internal sealed class PackFolder(string root)
     public void Remove(PackInfo pack) => Delete(new FileInfo(PathOf(pack)));
 
     /// <summary>Removes what the list no longer needs. The old version of a pack stays until the new one is there.</summary>
-    public void Sweep(VersionList list)
+    /// <param name="folder">Where to look, if not among the packs themselves.</param>
+    public void Sweep(VersionList list, string? folder = null)
     {
+        var swept = new DirectoryInfo(folder ?? Root);
         var current = list.Packs.Select(pack => pack.FileName).ToHashSet();
         var awaited = list.Packs.Where(pack => !IsReady(pack)).Select(pack => pack.Name + ".").ToList();
         foreach (
-            var entry in Directory.Exists(Root)
-                ? new DirectoryInfo(Root).GetFileSystemInfos($"*{PackInfo.Extension}*")
+            var entry in swept.Exists ? swept.GetFileSystemInfos($"*{PackInfo.Extension}*")
                 : []
         )
         {

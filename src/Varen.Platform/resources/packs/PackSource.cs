@@ -10,10 +10,10 @@ public sealed class PackSource : IByteSource, IDisposable
 
     private readonly Dictionary<PackInfo, ZipArchive> m_Open = [];
     private readonly Dictionary<string, PackInfo> m_PackOfFile = [];
-    private readonly PackFolder m_Extracted;
+    private readonly string m_Extracted;
 
     private PackSource(ResourceMode mode, string packs, string extracted) =>
-        (Mode, Folder, m_Extracted) = (mode, new PackFolder(packs), new PackFolder(extracted));
+        (Mode, Folder, m_Extracted) = (mode, new PackFolder(packs), Path.GetFullPath(extracted));
 
     public ResourceMode Mode { get; }
 
@@ -56,7 +56,7 @@ public sealed class PackSource : IByteSource, IDisposable
         if (!Contains(file))
             return null;
 
-        var path = Path.Join($"{m_Extracted.PathOf(m_PackOfFile[file])}.files", file);
+        var path = Path.Join(m_Extracted, $"{m_PackOfFile[file].FileName}.files", file);
         try
         {
             if (!File.Exists(path))
@@ -81,6 +81,8 @@ public sealed class PackSource : IByteSource, IDisposable
     {
         List = Folder.ReadList();
         Dispose();
+        if (Mode == ResourceMode.Packed)
+            Folder.Sweep(List, m_Extracted);
         m_PackOfFile.Clear();
         foreach (var pack in List.Packs)
             Array.ForEach(pack.Files, file => m_PackOfFile[file] = pack);
