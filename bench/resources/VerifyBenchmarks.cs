@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using VarenClient.Platform;
 
 namespace VarenClient.Bench;
@@ -9,12 +8,12 @@ public class VerifyBenchmarks
     private const int PackCount = 20;
     private const int PackBytes = 10_000_000;
     private const long MostAllocatedBytes = PackBytes / 2;
-    private const double FrameMilliseconds = 1000.0 / 60;
 
     private string m_Folder = "";
     private Engine m_Engine = null!;
     private ResourceUpdateComponent m_Updates = null!;
     private int m_SoundPacks;
+    private bool m_IsVerifying;
 
     [GlobalSetup]
     public void WritePacks()
@@ -27,7 +26,7 @@ public class VerifyBenchmarks
             writer.Add($"pack{i}", "BaseRes", [$"file{i}"], _ => noise);
         }
 
-        m_Engine = new Engine();
+        (m_Engine, m_IsVerifying) = (new Engine(), false);
         var components = new ComponentRegistry(m_Engine, new EngineLog());
         components
             .Add(new EventComponent())
@@ -53,29 +52,30 @@ public class VerifyBenchmarks
         }
     }
 
-    /// <summary>Yields no figure, and so misses its target, if a pack is held in memory or the frames are held up.</summary>
+    /// <summary>Yields no figure, and so misses its target, if a pack is skipped or held in memory.</summary>
     [Benchmark, MaxRatio(2)]
     public void Verify()
     {
-        var (allocated, clock) = (GC.GetTotalAllocatedBytes(), Stopwatch.StartNew());
-        var (isOver, frames) = (false, 0);
-        m_SoundPacks = 0;
-        m_Updates.VerifyResources(() => isOver = true);
-        for (; !isOver; frames++)
-        {
+        var allocated = GC.GetTotalAllocatedBytes();
+        for (StartVerifying(); m_IsVerifying; Thread.Sleep(1))
             m_Engine.Step();
-            m_Engine.Renderer.DrawFrame();
-            Thread.Sleep(1);
-        }
 
-        Require(m_SoundPacks == PackCount, "not every pack was verified");
-        Require(GC.GetTotalAllocatedBytes() - allocated < MostAllocatedBytes, "packs were held in memory");
-        Require(clock.Elapsed.TotalMilliseconds / frames < FrameMilliseconds, "the frames were held up");
+        if (m_SoundPacks != PackCount || GC.GetTotalAllocatedBytes() - allocated > MostAllocatedBytes)
+            throw new InvalidOperationException("The packs were not all streamed through.");
     }
 
-    private static void Require(bool holds, string otherwise)
+    [Benchmark, MaxMilliseconds(1)]
+    public void FrameWhileVerifying()
     {
-        if (!holds)
-            throw new InvalidOperationException(otherwise);
+        if (!m_IsVerifying)
+            StartVerifying();
+        m_Engine.Step();
+        m_Engine.Renderer.DrawFrame();
+    }
+
+    private void StartVerifying()
+    {
+        (m_SoundPacks, m_IsVerifying) = (0, true);
+        m_Updates.VerifyResources(() => m_IsVerifying = false);
     }
 }
