@@ -62,6 +62,7 @@ internal static class PackCommand
     public static string[] Write(string content, Site site, Func<RSA> openKey)
     {
         RequireOutside(content, site.Root);
+        RequireSound(content);
         var config = new ContentFolder(content).ReadFightServerConfig();
         var packer = new ContentPacker(content, SharedOptions.BuiltModule);
         using var key = openKey();
@@ -70,6 +71,17 @@ internal static class PackCommand
         FightServerConfig.Format.Save(site.VerifierConfig, config);
         ModuleKeys.WritePublic(key, publicKey);
         return [site.VerifierConfig, packer.Write(site.Resources, Site.ResDir, key), publicKey];
+    }
+
+    // A designer wants to see every problem at once, so all but the last are printed here.
+    private static void RequireSound(string content)
+    {
+        if (ContentCheck.Run(content) is not [.., var last] problems)
+            return;
+
+        foreach (var problem in problems.SkipLast(1))
+            Console.Error.WriteLine($"varen: {problem.Message}");
+        throw last;
     }
 
     private static void RequireOutside(string content, string output)

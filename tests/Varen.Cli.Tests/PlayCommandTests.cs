@@ -28,6 +28,22 @@ public sealed class PlayCommandTests : IDisposable
     }
 
     [Fact]
+    public async Task Pack_names_a_reference_that_leads_nowhere_and_writes_nothing()
+    {
+        foreach (var table in (string[])["EnemyAttributes", "LevelDifficulties"])
+            m_Folder.Write($"content/configs/{table}.json", "{}");
+        foreach (var overview in (string[])["Fight", "Drawing", "Music", "Sound", "Voice", "Other"])
+            m_Folder.Write($"content/configs/{overview}Overview.json", "{}");
+        m_Folder.Write("content/configs/Level/Level_1.json", """{"LevelId":1,"TerrList":[{"TerrId":9}]}""");
+
+        var run = await VarenProcess.Run(["pack", m_Folder.PathOf("content"), "--out", Site, "--data", Data]);
+
+        Assert.Equal(1, run.Status);
+        Assert.Contains(run.Errors, line => line.Contains("Level_1.json: TerrList[0].TerrId"));
+        Assert.False(Directory.Exists(Site));
+    }
+
+    [Fact]
     public async Task No_display_is_one_line()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");

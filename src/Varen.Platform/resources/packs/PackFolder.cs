@@ -36,10 +36,7 @@ internal sealed class PackFolder(string root)
         var swept = new DirectoryInfo(folder ?? Root);
         var current = list.Packs.Select(pack => pack.FileName).ToHashSet();
         var awaited = list.Packs.Where(pack => !IsReady(pack)).Select(pack => pack.Name + ".").ToList();
-        foreach (
-            var entry in swept.Exists ? swept.GetFileSystemInfos($"*{PackInfo.Extension}*")
-                : []
-        )
+        foreach (var entry in swept.Exists ? swept.GetFileSystemInfos($"*{PackInfo.Extension}*") : [])
         {
             // Drafts and extracted files are named after their pack, and go when it goes.
             var pack = entry.Name[
