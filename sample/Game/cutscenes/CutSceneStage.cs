@@ -1,0 +1,51 @@
+namespace VarenClient.Game;
+
+/// <summary>Plays cut-scenes one after the other. Only a timeline can have another played over it.</summary>
+internal sealed class CutSceneStage : Widget
+{
+    private const float SecondsPerPage = 2;
+
+    private float m_ReadingTime;
+
+    public bool IsBusy => Children.Count > 0;
+
+    public TimelineScene? Timeline => IsBusy ? Children[0] as TimelineScene : null;
+
+    private IEnumerable<CutScene> Scenes => Children.Cast<CutScene>();
+
+    private CutScene? Front => Scenes.LastOrDefault(scene => scene.HasBegun);
+
+    public void Play(CutScene scene, Action? onEnded)
+    {
+        scene.Ended += () =>
+        {
+            onEnded?.Invoke();
+            BeginNext();
+        };
+        Add(scene);
+        BeginNext();
+    }
+
+    public void Skip() => Front?.Skip();
+
+    /// <summary>Turns the pages for a player who has left the fight to the autopilot.</summary>
+    public void ReadOn(float seconds)
+    {
+        m_ReadingTime = IsBusy ? m_ReadingTime + seconds : 0;
+        if (m_ReadingTime < SecondsPerPage)
+            return;
+        m_ReadingTime = 0;
+        Front?.Advance();
+    }
+
+    private void BeginNext()
+    {
+        if (!IsBusy)
+            return;
+        // Whichever ended last has let the fight go on.
+        GameEntry.Fight.SetGamePause(true);
+        var next = Timeline is { IsHeld: true } ? Scenes.Last() : Scenes.First();
+        if (!next.HasBegun)
+            next.Begin();
+    }
+}

@@ -1,0 +1,73 @@
+using System.Globalization;
+
+namespace VarenClient.Game;
+
+/// <summary>A level of the level list.</summary>
+internal sealed record LevelEntry(int Id, bool TwoPlayers);
+
+/// <summary>What a guide teaches, numbered as the fight host numbers its guided operations.</summary>
+internal enum GuidedOperation
+{
+    Jump = 1,
+    Drop = 2,
+    Assist = 3,
+    Extra = 4,
+}
+
+/// <summary>A full-screen picture with a caption.</summary>
+internal sealed record CustomStoryEntry(string Picture, string Text);
+
+/// <summary>A video among the resources, or on the resource server.</summary>
+internal sealed record VideoEntry(string Folder, string Name, bool Online);
+
+/// <summary>What the module offers, and what the ids mean that the fight's records leave to it.</summary>
+internal sealed class Catalogue(Fields fields)
+{
+    public int MenuMusicId { get; } = fields.Whole("menuMusic");
+
+    public int ClickSoundId { get; } = fields.Whole("clickSound");
+
+    public int AlarmSoundId { get; } = fields.Whole("alarmSound");
+
+    /// <summary>The banks that stay loaded for the whole run.</summary>
+    public string[] SoundBanks { get; } = Array.ConvertAll(fields.Items("soundBanks"), bank => bank.Text());
+
+    public List<LevelEntry> Levels { get; } =
+        fields.Objects("levels", level => new LevelEntry(level.Required("id").Whole(), level.Flag("twoPlayers")));
+
+    public Dictionary<int, GuidedOperation> Guides { get; } =
+        ById(fields, "guides", guide => guide.Choice<GuidedOperation>());
+
+    public Dictionary<int, string> SkillIcons { get; } = ById(fields, "skillIcons", icon => icon.Text());
+
+    public Dictionary<int, CustomStoryEntry> CustomStories { get; } =
+        ById(
+            fields,
+            "customStories",
+            entry => entry.Object(story => new CustomStoryEntry(story.Required("picture").Text(), story.Text("text")))
+        );
+
+    public Dictionary<int, VideoEntry> Videos { get; } =
+        ById(
+            fields,
+            "videos",
+            entry =>
+                entry.Object(video => new VideoEntry(
+                    video.Required("folder").Text(),
+                    video.Required("name").Text(),
+                    video.Flag("online")
+                ))
+        );
+
+    private static Dictionary<int, T> ById<T>(Fields fields, string name, Func<Field, T> read)
+    {
+        var entries = new Dictionary<int, T>();
+        foreach (var (key, value) in fields.Members(name))
+        {
+            if (!int.TryParse(key, CultureInfo.InvariantCulture, out var id))
+                throw value.Error("must be named by a whole number");
+            entries[id] = read(value);
+        }
+        return entries;
+    }
+}

@@ -1,0 +1,145 @@
+namespace VarenClient.Game;
+
+/// <summary>One fight, from the loading of its level to the release of all that it used.</summary>
+internal sealed partial class FightSession(SampleGame game, FightPlan plan) : IDisposable
+{
+    private const float SecondsBeforeResult = 1.4f;
+
+    // Enough for an unseen fight to be over in moments, and little enough for the window to keep drawing.
+    private const int UnseenMsPerFrame = 10_000;
+
+    private GameLogic? m_Logic;
+    private FightSummary? m_Summary;
+    private float m_SecondsSinceEnd;
+    private bool m_HasStarted;
+    private bool m_IsClosed;
+
+    public FightPlan Plan => plan;
+
+    /// <summary>None while the fight loads, and for one that is unseen.</summary>
+    public FightPresenter? Presenter { get; private set; }
+
+    public Subscriptions Events { get; } = new();
+
+    public GameLogic Logic => m_Logic ?? throw new InvalidOperationException("The fight has not been created.");
+
+    public WorldSystem World => Logic.SimulatorService.World;
+
+    public bool IsOver => m_Summary is not null;
+
+    private static FightComponent Host => GameEntry.Fight;
+
+    /// <summary>The game view reads the level's record as soon as it is made, before the fight has asked for any.</summary>
+    public void Load()
+    {
+        var levelId = plan.Setup.LevelId;
+        if (plan.Replay is not null)
+            Create();
+        else
+            GameEntry.GameConfig.LoadConfigInfo<LevelInfo>(
+                levelId,
+                Create,
+                () => Fail($"Level {Texts.Number(levelId)} is missing or damaged.")
+            );
+    }
+
+    public void Update(float realSeconds)
+    {
+        // The host lets go of a fight that fails a frame before it tells why.
+        if (!m_HasStarted || !Host.IsInFight())
+            return;
+        if (World.ProcedureSystem.FightResult is { } result)
+            Conclude(result, realSeconds);
+        else if (plan.IsUnseen)
+            Logic.SimulatorService.FastForward(UnseenMsPerFrame);
+        Presenter?.Update(realSeconds);
+    }
+
+    public void Dispose()
+    {
+        m_IsClosed = true;
+        Events.Dispose();
+        Presenter?.Dispose();
+        Presenter = null;
+        if (m_Logic is not null)
+            ShutDownHost();
+        GameEntry.GameConfig.UnloadAllConfig<LevelInfo>();
+    }
+
+    private void Create()
+    {
+        if (m_IsClosed)
+            GameEntry.GameConfig.UnloadConfigInfo<LevelInfo>(plan.Setup.LevelId);
+        else
+            ContentErrors.Try(HandToHost, Fail);
+    }
+
+    private void HandToHost()
+    {
+        Events.On<FightFailedEventArgs>(failure => Fail(failure.Message));
+        m_Logic = plan.CreateLogic();
+        m_Logic.SimulatorService.StartSimulateCallback = OnStarted;
+        try
+        {
+            m_Logic.DoStart();
+        }
+        catch
+        {
+            m_Logic.DoDestroy();
+            throw;
+        }
+        if (plan.IsUnseen)
+            Host.StartSkipFight(m_Logic);
+        else
+            Host.StartFight(m_Logic);
+    }
+
+    private void OnStarted()
+    {
+        m_HasStarted = true;
+        if (plan.IsUnseen)
+            return;
+        SetAutopilot(Logic.ConstStateService.StartAutoFight);
+        Presenter = new FightPresenter(game, this);
+    }
+
+    private void Conclude(FightResult result, float realSeconds)
+    {
+        if (m_Summary is null)
+        {
+            var won = result.VictoryTeam == (int)LocalTeam;
+            m_Summary = FightSummary.Of(this, result, won) with { ReplayFile = plan.ReplayFile ?? SaveReplay(won) };
+            Presenter?.ShowEnd(won);
+        }
+        m_SecondsSinceEnd += realSeconds;
+        if (plan.IsUnseen || m_SecondsSinceEnd >= SecondsBeforeResult)
+            game.Finish(m_Summary);
+    }
+
+    private string? SaveReplay(bool won)
+    {
+        string? file = null;
+        ContentErrors.Try(
+            () => file = ReplayShelf.Save(Logic, won),
+            error => game.Tips.Show(game.Texts.Format("notSaved", error))
+        );
+        return file;
+    }
+
+    private void ShutDownHost()
+    {
+        if (plan.IsUnseen)
+            Host.ShutdownSkipFight();
+        else
+            Host.ShutdownFight();
+        GameEntry.Tone.StopMusic();
+        GameEntry.Tone.UnloadFightCueSheet();
+        GameEntry.Tone.ResetListener();
+    }
+
+    private void Fail(string message)
+    {
+        if (!m_IsClosed)
+            game.Fail(message);
+    }
+}

@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace VarenClient.Game;
+
+/// <summary>A replay file, and what its name tells of it.</summary>
+internal sealed record SavedReplay(string Path, DateTime Time, int LevelId, bool Won);
+
+/// <summary>The replays that the game has saved in the data folder, named like "20260131-180459-120_3_won".</summary>
+internal static class ReplayShelf
+{
+    private const string Folder = "Replay";
+    private const string TimeFormat = "yyyyMMdd-HHmmss-fff";
+    private const string Won = "won";
+    private const string Lost = "lost";
+
+    /// <returns>The path of the file.</returns>
+    /// <exception cref="DataFileException">It cannot be written.</exception>
+    public static string Save(GameLogic fight, bool won)
+    {
+        var time = DateTime.Now.ToString(TimeFormat, CultureInfo.InvariantCulture);
+        var name = $"{time}_{Texts.Number(fight.ConstStateService.ConstData.LevelId)}_{(won ? Won : Lost)}";
+        fight.GetService<IResService>().SaveReplay(name);
+        return Path.Join(Folder, name + GameReplay.Extension);
+    }
+
+    /// <summary>The newest first. A file that is named otherwise is passed over.</summary>
+    public static List<SavedReplay> List()
+    {
+        var files = Directory.Exists(Folder)
+            ? Directory.GetFiles(Folder, "*" + GameReplay.Extension, new EnumerationOptions())
+            : [];
+        return [.. files.Select(Describe).OfType<SavedReplay>().OrderByDescending(replay => replay.Time)];
+    }
+
+    private static SavedReplay? Describe(string path) =>
+        Path.GetFileNameWithoutExtension(path).Split('_') is [var time, var level, var outcome]
+        && DateTime.TryParseExact(time, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var saved)
+        && int.TryParse(level, CultureInfo.InvariantCulture, out var levelId)
+            ? new SavedReplay(path, saved, levelId, outcome == Won)
+            : null;
+}

@@ -1,0 +1,53 @@
+namespace VarenClient.Game;
+
+/// <summary>Brings the fight to a halt until the player does the one thing that it asks for.</summary>
+internal sealed class Guide : Widget
+{
+    private readonly Texts m_Texts;
+    private readonly Pace m_Pace;
+    private GuidedOperation? m_Awaited;
+
+    public Guide(Texts texts, Pace pace) => (m_Texts, m_Pace, Stretch, Touchable) = (texts, pace, Vector2.One, false);
+
+    public void Begin(GuidedOperation operation)
+    {
+        End();
+        m_Awaited = operation;
+        var prompt = Add(
+            Styles
+                .Plate(Styles.WithKeys(m_Texts[$"guide.{operation}"], Theme.Title with { Size = 46 }))
+                .At(Spot.Centre, y: -180)
+        );
+        (prompt.Padding, prompt.BorderColor) = (new(56, 32), Styles.Gold);
+        prompt.Appear();
+        GameEntry.Fight.AllowOp(false);
+        GameEntry.Fight.SetGuideOp((int)operation, OnOperated);
+        m_Pace.Halt();
+    }
+
+    public void End()
+    {
+        if (m_Awaited is not { } operation)
+            return;
+        m_Awaited = null;
+        Clear();
+        GameEntry.Fight.SetGuideOp((int)operation, null);
+        GameEntry.Fight.AllowOp(true);
+        m_Pace.Release();
+    }
+
+    // The keys of a menu over the paused fight do not count. The host forgets the callback as soon as it returns.
+    private void OnOperated()
+    {
+        if (!GameEntry.Fight.IsGamePause())
+            End();
+        else
+            GameEntry.Engine.NextFrame(AwaitAgain);
+    }
+
+    private void AwaitAgain()
+    {
+        if (m_Awaited is { } operation)
+            GameEntry.Fight.SetGuideOp((int)operation, OnOperated);
+    }
+}

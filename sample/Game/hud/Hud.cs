@@ -1,0 +1,94 @@
+namespace VarenClient.Game;
+
+/// <summary>Lays out what the player is told during a fight. It only ever reads the fight.</summary>
+internal sealed class Hud : Widget
+{
+    private const float Margin = 24;
+
+    private readonly Texts m_Texts;
+    private readonly FightSession m_Fight;
+
+    public Hud(GameData data, FightPresenter presenter)
+    {
+        (m_Texts, m_Fight) = (data.Texts, presenter.Fight);
+        Add(Column(Spot.TopLeft, new TeamPanel(m_Fight, m_Fight.LocalTeam), Coins()).At(Spot.TopLeft, Margin, Margin));
+        Add(Column(Spot.Top, new BossPanel(m_Texts, m_Fight), new ModePanel(m_Texts, m_Fight)).At(Spot.Top, y: Margin));
+        var corner = Add(Column(Spot.TopRight, Buttons(presenter)).At(Spot.TopRight, -Margin, Margin));
+        if (m_Fight.Level.LevelSpecialMode == LevelSpecialMode.Pvp)
+            corner.Add(new TeamPanel(m_Fight, m_Fight.World.HeroSystem.GetHostileTeam(m_Fight.LocalTeam)));
+        Add(new SkillPanel(data.Catalogue, m_Fight).At(Spot.BottomRight, -Margin, -Margin));
+        Add(Styles.Plate(Styles.WithKeys(ControlsText(), Styles.Small)).At(Spot.BottomLeft, Margin, -Margin));
+        Notices = Add(new Notices(data, m_Fight));
+    }
+
+    public Notices Notices { get; }
+
+    private static Stack Column(Vector2 align, params ReadOnlySpan<Widget> rows)
+    {
+        var column = new Stack { Align = align, Gap = 12 };
+        foreach (var row in rows)
+            column.Add(row);
+        return column;
+    }
+
+    private static Button KeyButton(string key, string text, Action clicked)
+    {
+        var button = new Button(text, clicked) { Size = new(0, 76), Color = Styles.Glass };
+        button.Caption.Style = Styles.Small;
+        button.Caption.Position = new(0, -10);
+        button.Add(new Label(key, Styles.Speaker with { Size = 20, Outline = 2 }).At(Spot.Bottom, y: -6));
+        return button;
+    }
+
+    private Readout Coins() =>
+        new(
+            () => m_Fight.World.DataSystem.GetCoinCount() is > 0 and var coins ? coins : null,
+            coins => Texts.Number(coins),
+            "Coin"
+        );
+
+    private Stack Buttons(FightPresenter presenter)
+    {
+        var row = Stack.Row();
+        if (!m_Fight.IsPlayed)
+            row.Add(KeyButton($"{FightPresenter.SkipKey}", m_Texts["skip"], m_Fight.SkipToEnd));
+        if (m_Fight.HasAutopilot)
+            row.Add(AutopilotButton(presenter));
+        if (m_Fight.OwnsTime)
+            row.Add(SpeedButton(presenter.Pace));
+        row.Add(KeyButton("Esc", m_Texts["pause"], presenter.Pause));
+        return row;
+    }
+
+    private Button AutopilotButton(FightPresenter presenter)
+    {
+        var button = KeyButton($"{FightPresenter.AutopilotKey}", m_Texts["autopilot"], presenter.SwitchAutopilot);
+        button.Updating += _ => button.Color = m_Fight.IsAutopilotOn ? Styles.Green.Lit(-0.25f) : Styles.Glass;
+        return button;
+    }
+
+    private static Button SpeedButton(Pace pace)
+    {
+        var button = KeyButton($"{FightPresenter.SpeedKey}", "", pace.Cycle);
+        button.Size = new(100, 76);
+        button.Add(
+            new Readout(() => pace.Factor, factor => $"×{Texts.Number(factor)}", style: Styles.Small).At(
+                Spot.Centre,
+                y: -10
+            )
+        );
+        return button;
+    }
+
+    private string ControlsText()
+    {
+        var mode = m_Fight.Level.LevelSpecialMode;
+        if (!m_Fight.IsPlayed)
+            return $"● {m_Texts["replay"]}";
+        if (mode is LevelSpecialMode.Marble or LevelSpecialMode.AirBattle or LevelSpecialMode.Glide)
+            return m_Texts[$"controls.{mode}"];
+        var isShared =
+            m_Fight.Plan is { Mode: FightMode.Client, Setup.PlayerCount: > 1 } && mode != LevelSpecialMode.Pvp;
+        return $"{m_Texts["controls.None"]}   {m_Texts[isShared ? "controls.second" : "controls.mouse"]}";
+    }
+}

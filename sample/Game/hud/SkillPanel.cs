@@ -1,0 +1,46 @@
+namespace VarenClient.Game;
+
+/// <summary>The buttons of the assist skills, or of a plane's, over the points that have been saved for them.</summary>
+internal sealed class SkillPanel : Stack
+{
+    private readonly FightSession m_Fight;
+    private readonly SkillButton m_First;
+    private readonly SkillButton m_Second;
+    private readonly SkillButton m_Extra;
+    private readonly Bar m_Points = new()
+    {
+        Size = new(216, 24),
+        BarColor = Styles.Blue,
+        Inset = 4,
+    };
+    private readonly Stack m_Gauge;
+
+    public SkillPanel(Catalogue catalogue, FightSession fight)
+    {
+        var host = GameEntry.Fight;
+        (m_Fight, Align, Gap, Touchable) = (fight, Spot.BottomRight, 6, fight.IsPlayed);
+        m_First = new SkillButton(catalogue, host.AssistSkill1Input, host.AssistSkill1Callback) { ShowsCost = true };
+        m_Second = new SkillButton(catalogue, host.AssistSkill2Input, host.AssistSkill2Callback) { ShowsCost = true };
+        m_Extra = new SkillButton(catalogue, host.ExtraSkillInput, host.ExtraSkillCallback);
+        Add(Row(m_First, m_Second, m_Extra));
+        var charges = new Readout(
+            () => (int)m_Points.Value / AssistSkillerEntity.ChargePoint,
+            count => $"★{Texts.Number(count)}",
+            style: Styles.Readout with
+            {
+                Size = 28,
+            }
+        );
+        m_Gauge = Add(Row(charges, m_Points));
+    }
+
+    protected override void OnUpdate(float seconds)
+    {
+        var skills = SkillSet.Of(m_Fight);
+        m_First.Show(skills.First, skills.First is not null, skills.CanPay(skills.First));
+        m_Second.Show(skills.Second, skills.Second is not null, skills.CanPay(skills.Second));
+        m_Extra.Show(skills.Extra, skills.HasExtra, skills.IsExtraCharged);
+        m_Gauge.Visible = m_First.Visible || m_Second.Visible;
+        (m_Points.Value, m_Points.Max) = (skills.Points.ToFloat(), skills.MaxPoints);
+    }
+}

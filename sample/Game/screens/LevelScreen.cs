@@ -1,0 +1,82 @@
+namespace VarenClient.Game;
+
+/// <summary>The level list, with the choice of one or two players.</summary>
+internal sealed class LevelScreen : Screen
+{
+    private const int Columns = 4;
+    private const float PictureWidth = 360;
+
+    private bool m_TwoPlayers;
+
+    public LevelScreen(SampleGame game)
+        : base(game)
+    {
+        m_TwoPlayers = game.LastChoice?.TwoPlayers ?? false;
+        AddHeading(Texts["levels"]);
+        var grid = Add(
+            new ScrollList
+            {
+                Size = new(1700, 660),
+                Gap = 28,
+                Padding = new(0, 12),
+                Align = Spot.Centre,
+            }.At(Spot.Centre)
+        );
+        foreach (var levels in game.Data.Catalogue.Levels.Chunk(Columns))
+            AddRow(grid, levels);
+        grid.Appear();
+        Add(Stack.Row(BackButton(), PlayersButton()).At(Spot.Bottom, y: -70));
+    }
+
+    public override bool GoBack()
+    {
+        Game.ShowTitle();
+        return true;
+    }
+
+    private void AddRow(Widget grid, LevelEntry[] levels)
+    {
+        var row = grid.Add(new Stack { Horizontal = true, Gap = 28 });
+        foreach (var level in levels)
+        {
+            var card = row.Add(Card(level));
+            if (level.Id == Game.LastChoice?.LevelId)
+                card.Focus();
+        }
+    }
+
+    private Button Card(LevelEntry level)
+    {
+        var card = new Button(Texts.NameOf("level", level.Id), () => Play(level))
+        {
+            Size = new(PictureWidth + 28, 296),
+            Color = Theme.Surface,
+        };
+        card.Caption.At(Spot.Bottom, y: -18);
+        card.Add(Styles.LevelPicture(level.Id, PictureWidth).At(Spot.Top, y: 14));
+        var solo = card.Add(Styles.Plate(new Label(Texts["soloOnly"], Styles.Small)).At(Spot.TopRight, -24, 24));
+        solo.Visible = false;
+        card.Updating += _ =>
+        {
+            solo.Visible = m_TwoPlayers && !level.TwoPlayers;
+            card.IsPrimary = card.HasFocus;
+        };
+        return card;
+    }
+
+    private Button PlayersButton()
+    {
+        var button = new Button(PlayersText()) { Size = new(340, 0) };
+        button.Clicked += () =>
+        {
+            m_TwoPlayers = !m_TwoPlayers;
+            button.Text = PlayersText();
+        };
+        return button;
+    }
+
+    private string PlayersText() => Texts.Format("players", m_TwoPlayers ? 2 : 1);
+
+    private void Play(LevelEntry level) =>
+        Game.Play(new LevelChoice(level.Id) { TwoPlayers = m_TwoPlayers && level.TwoPlayers });
+}

@@ -1,0 +1,108 @@
+namespace VarenClient.Game;
+
+/// <summary>How a fight ended: its figures, its loot and what each fighter did.</summary>
+internal sealed class ResultScreen : Screen
+{
+    private const float NameWidth = 240;
+    private const float ColumnWidth = 270;
+
+    private static readonly (string Key, Color Color, Func<FightContribution, int> Read)[] Columns =
+    [
+        ("damage", Styles.Red, fighter => fighter.Damage.ToInt()),
+        ("healing", Styles.Green, fighter => fighter.Heal.ToInt()),
+        ("taken", Styles.Blue, fighter => fighter.TakeDamage.ToInt()),
+    ];
+
+    public ResultScreen(SampleGame game, FightSummary summary)
+        : base(game)
+    {
+        Summary = summary;
+        var verdict = Styles.Heading with { Color = summary.Won ? Styles.Gold : Theme.FaintInk };
+        var window = AddWindow(
+            1300,
+            new Label(Texts[summary.Won ? "victory" : "defeat"], verdict),
+            new Label(Texts.NameOf("level", summary.Plan.Setup.LevelId), Theme.Note),
+            Figures(),
+            Fighters(),
+            Buttons()
+        );
+        (window.Gap, window.Padding) = (18, new(48, 32));
+    }
+
+    public FightSummary Summary { get; }
+
+    public override bool GoBack()
+    {
+        Game.Leave(Summary.Plan);
+        return true;
+    }
+
+    private static Stack Tile(Widget caption, string value) =>
+        new()
+        {
+            Gap = 0,
+            Padding = new(28, 12),
+            Size = new(0, 116),
+            Align = Spot.Centre,
+            Color = Theme.Raised.Faded(0.5f),
+            Radius = Theme.Radius,
+            Children = { caption, new Label(value, Theme.Body with { Size = 42 }) },
+        };
+
+    private Stack Figures()
+    {
+        var row = Stack.Row(Tile(new Label(Texts["time"], Theme.Note), Texts.Clock(Summary.Seconds)));
+        foreach (var (key, value) in Summary.Figures)
+            row.Add(Tile(new Label(Texts[key], Theme.Note), Texts.Number(value)));
+        foreach (var item in Summary.Result.LootList.GroupBy(loot => loot.Id))
+            row.Add(Tile(Styles.Item(item.Key, 44), Texts.Number(item.Sum(loot => (long)loot.Num))));
+        return row;
+    }
+
+    private Stack Fighters()
+    {
+        var table = new Stack { Gap = 6, Visible = Summary.Fighters.Length > 0 };
+        var captions = table.Add(Stack.Row(new Widget { Size = new(NameWidth, 1) }));
+        foreach (var column in Columns)
+            captions.Add(new Label(Texts[column.Key], Theme.Note) { Size = new(ColumnWidth, 0), Align = Spot.Centre });
+        foreach (var fighter in Summary.Fighters)
+            table.Add(Row(fighter));
+        return table;
+    }
+
+    private Stack Row(FightContribution fighter)
+    {
+        var isHero = fighter.EntityType == EntityType.Hero;
+        var name = Stack.Row(
+            Styles.Portrait(fighter.InfoId, 56),
+            new Label(isHero ? Texts.NameOf("hero", fighter.InfoId, fighter.Name) : Texts["assist"])
+        );
+        (name.Size, name.Align) = (new(NameWidth, 0), Spot.Left);
+        var row = Stack.Row(name);
+        foreach (var (_, color, read) in Columns)
+        {
+            var cell = row.Add(new Widget { Size = new(ColumnWidth, 38) });
+            cell.Add(
+                new Bar
+                {
+                    Stretch = Vector2.One,
+                    Value = read(fighter),
+                    Max = Summary.Fighters.Max(read),
+                    BarColor = color,
+                }
+            );
+            cell.Add(new Label(Texts.Number(read(fighter)), Styles.Small with { Outline = 2 }).At(Spot.Centre));
+        }
+        return row;
+    }
+
+    private Stack Buttons()
+    {
+        var row = Stack.Row(new Button(Texts["next"], () => GoBack()) { Size = new(300, 0), IsPrimary = true });
+        if (Summary.Plan.Mode == FightMode.Client)
+            row.Add(new Button(Texts["again"], () => Game.Repeat(Summary.Plan)) { Size = new(300, 0) });
+        if (Summary.ReplayFile is { } file)
+            row.Add(new Button(Texts["watch"], () => Game.Watch(file)) { Size = new(300, 0) });
+        return row;
+    }
+}

@@ -1,0 +1,29 @@
+namespace VarenClient.Game;
+
+/// <summary>Shows a number that it asks for each frame, and makes new text only when that has changed.</summary>
+internal sealed class Readout : Stack
+{
+    private readonly Label m_Label;
+    private readonly Func<int?> m_Read;
+    private readonly Func<int, string> m_Format;
+    private int? m_Shown;
+
+    /// <param name="read">None hides the readout.</param>
+    public Readout(Func<int?> read, Func<int, string> format, string? icon = null, TextStyle? style = null)
+    {
+        (m_Read, m_Format) = (read, format);
+        (Horizontal, Align, Gap, Visible) = (true, Spot.Centre, 8, false);
+        if (icon is not null)
+            Add(Styles.Icon(icon, 56));
+        m_Label = Add(new Label("", style ?? Styles.Readout));
+    }
+
+    protected override void OnUpdate(float seconds)
+    {
+        var value = m_Read();
+        Visible = value is not null;
+        if (value is { } number && value != m_Shown)
+            m_Label.Text = m_Format(number);
+        m_Shown = value;
+    }
+}

@@ -1,0 +1,86 @@
+namespace VarenClient.Game;
+
+/// <summary>The module's colours, its kinds of text, and the widgets that many screens have in common.</summary>
+internal static class Styles
+{
+    public static Color Outline { get; } = new(0.17f, 0.13f, 0.25f);
+    public static Color Gold { get; } = new(1, 0.82f, 0.28f);
+    public static Color Red { get; } = new(0.94f, 0.32f, 0.31f);
+    public static Color Green { get; } = new(0.42f, 0.77f, 0.32f);
+    public static Color Blue { get; } = new(0.31f, 0.61f, 0.94f);
+    public static Color Glass { get; } = Theme.Surface.Faded(0.82f);
+
+    public static TextStyle Small { get; } = new() { Size = 26 };
+    public static TextStyle Speaker { get; } = new() { Size = 30, Color = Gold };
+    public static TextStyle Readout { get; } =
+        new()
+        {
+            Size = 40,
+            Outline = 4,
+            OutlineColor = Outline,
+        };
+    public static TextStyle Heading { get; } = Readout with { Size = 76, Outline = 7, Shadow = new(0, 5) };
+    public static TextStyle Banner { get; } = Heading with { Size = 130, Outline = 10, Color = Gold };
+
+    public static ImageBox Image(string folder, string name, float width, float height) =>
+        new(AssetUtility.GetImage(folder, name)) { Size = new(width, height), KeepShape = true };
+
+    public static ImageBox Icon(string name, float side) => Image("Icon", name, side, side);
+
+    public static ImageBox Item(int itemId, float side) => ImageOrStar("Item", itemId, side, side);
+
+    public static ImageBox Portrait(int heroId, float side) => ImageOrStar("Portrait", heroId, side, side);
+
+    public static ImageBox LevelPicture(int levelId, float width) => ImageOrStar("Level", levelId, width, width / 1.8f);
+
+    /// <summary>A label in which keys, written like [W], stand out.</summary>
+    public static Label WithKeys(string text, TextStyle style) =>
+        new(text.Replace("[", "<font color='#ffd047'>[").Replace("]", "]</font>"), style)
+        {
+            Markup = MarkupParser.Shared,
+        };
+
+    public static Button WideButton(string text, Action clicked, bool isPrimary = false) =>
+        new(text, clicked) { Stretch = Vector2.UnitX, IsPrimary = isPrimary };
+
+    /// <summary>A row on dark glass, which clicks pass through.</summary>
+    public static Stack Plate(params ReadOnlySpan<Widget> children)
+    {
+        var plate = Stack.Row(children);
+        (plate.Color, plate.Radius, plate.Padding, plate.Touchable) = (Glass, 24, new(24, 10), false);
+        return plate;
+    }
+
+    /// <summary>Hangs the widget from a spot of its parent.</summary>
+    public static T At<T>(this T widget, Vector2 anchor, float x = 0, float y = 0)
+        where T : Widget
+    {
+        (widget.Anchor, widget.Position) = (anchor, new(x, y));
+        return widget;
+    }
+
+    /// <summary>Fades the widget in, and out again, and disposes it when the time is over.</summary>
+    /// <param name="step">Gets the share of the time that has passed.</param>
+    public static T Lasting<T>(this T widget, float seconds, Action<T, float>? step = null)
+        where T : Widget
+    {
+        const float FadeSeconds = 0.15f;
+        var age = 0f;
+        widget.Opacity = 0;
+        widget.Updating += passed =>
+        {
+            age += passed;
+            widget.Opacity = Math.Clamp(MathF.Min(age, seconds - age) / FadeSeconds, 0, 1);
+            step?.Invoke(widget, Easing.Progress(age, seconds));
+            if (age >= seconds)
+                widget.Dispose();
+        };
+        return widget;
+    }
+
+    // Such pictures are a nicety, and an id may well come without one.
+    private static ImageBox ImageOrStar(string folder, int id, float width, float height) =>
+        GameEntry.Resource.Exists(AssetUtility.GetImage(folder, Texts.Number(id)))
+            ? Image(folder, Texts.Number(id), width, height)
+            : Image("Icon", "Star", width, height);
+}
