@@ -7,9 +7,9 @@ namespace VarenClient.Media;
 internal sealed record Cue(string Name, Recording Wave, bool Loops = false, string? Settings = null)
 {
     // Short sounds come thick and fast, so they are kept in the form that is cheapest to start.
-    private const float LongestUncompressedSeconds = 0.62f;
+    private const float LongestUncompressedSeconds = 1.7f;
 
-    public string File => Name + (Wave.Seconds > LongestUncompressedSeconds ? ".ogg" : ".wav");
+    public string File => Name + (Loops || Wave.Seconds > LongestUncompressedSeconds ? ".ogg" : ".wav");
 
     public string Json =>
         $"\"{Name}\": {{ \"wave\": \"{File}\"{(Loops ? ", \"loop\": true" : "")}{(Settings is null ? "" : $", {Settings}")} }}";

@@ -25,6 +25,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null when there is no device.</summary>
     public static SoundDevice? Open(Action<Span<Vector2>> fill)
     {
+        AlsaLog.Silence();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new SoundDevice(fill) : null;
     }

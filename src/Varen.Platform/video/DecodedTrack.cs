@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.ComponentModel;
 using System.Threading.Channels;
 using FFMpegCore;
 using FFMpegCore.Exceptions;
@@ -59,7 +60,8 @@ internal sealed class DecodedTrack : IDisposable
         }
         catch (Exception error)
         {
-            return error is FFMpegException ? "skipped, since ffmpeg is not installed or does not run" : error.Message;
+            var cannotRun = error is FFMpegException || error.GetBaseException() is Win32Exception;
+            return cannotRun ? "skipped, since ffmpeg is not installed or does not run" : error.Message;
         }
     }
 

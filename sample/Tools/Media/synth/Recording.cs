@@ -30,5 +30,9 @@ internal sealed record Recording(float[] Samples, int Channels)
         return $"-f f32le -ar {Sound.Rate} -ac {Channels} -i sound.raw";
     }
 
-    public byte[] Encode(string name) => Tool.Encode(name, folder => $"{AsInput(folder)} -q:a 3");
+    public byte[] Encode(string name) =>
+        Tool.Encode(
+            name,
+            folder => $"{AsInput(folder)} {(Path.GetExtension(name) == ".ogg" ? "-q:a 3" : "-ar 24000")}"
+        );
 }

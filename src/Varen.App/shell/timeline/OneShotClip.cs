@@ -7,9 +7,9 @@ public abstract class OneShotClip : TimelineClip
 
     protected virtual bool CanPlay => true;
 
-    /// <summary>That of the cut-scene's own follow camera, or else the scene's. Null when there is neither.</summary>
+    /// <summary>That of the cut-scene's own follow camera, or else the fight's. Null when there is neither.</summary>
     protected Shaker? FindCameraShaker() =>
-        (Timeline.Node.GetBeneath<FollowCamera>() ?? Timeline.Engine.Scene.GetBeneath<FollowCamera>())?.Shaker;
+        (Timeline.Node.GetBeneath<FollowCamera>() ?? GameEntry.Camera?.TrackCamera)?.Shaker;
 
     protected sealed override void OnPlay()
     {

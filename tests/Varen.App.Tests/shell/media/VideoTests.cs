@@ -1,3 +1,6 @@
+using Microsoft.AspNetCore.Http;
+using VarenClient.Servers;
+
 namespace VarenClient.Tests;
 
 public sealed class VideoTests : IDisposable
@@ -41,6 +44,33 @@ public sealed class VideoTests : IDisposable
         m_App.Write("video/Clips/damaged.mp4", "#EXTM3U").Start();
         Play(folder, name, online);
         AssertSkipped(problem);
+    }
+
+    [Fact]
+    public async Task An_online_video_is_fetched_once_and_a_failed_download_still_calls_back()
+    {
+        var (requests, film) = (0, File.ReadAllBytes(Path.Join(SampleMedia.Content, "video/Fight/1.mp4")));
+        Task Answer(HttpContext web, RequestDelegate next)
+        {
+            requests++;
+            return web.Request.Path == "/OnlineVideo/Clips/sea.mp4"
+                ? web.Response.Body.WriteAsync(film).AsTask()
+                : next(web);
+        }
+        await using var servers = await SampleServers.StartAsync(new ServerOptions { Middleware = Answer });
+        m_App.Start(options => options with { ResourceMode = ResourceMode.Updatable });
+        GameEntry.ServerData.ResUrl = servers.Address;
+
+        Play("Clips", "lost", online: true);
+        AssertSkipped("404");
+        for (var showing = 0; showing < 2; showing++)
+        {
+            m_Calls.Clear();
+            Play("Clips", "sea", online: true);
+            m_App.StepUntil(() => m_Calls.Count > 0);
+            Assert.Equal(["prepared"], m_Calls);
+        }
+        Assert.Equal(2, requests);
     }
 
     [Fact]
