@@ -56,7 +56,7 @@ public sealed partial class BulletBoxEntity
         Info.ReleasePositionType switch
         {
             ReleasePositionType.Order => Info.ReleasePosition * m_ComboCount,
-            ReleasePositionType.Random => World.RandomService.Range(Info.ReleasePosition),
+            ReleasePositionType.Random => World.RandomService.RangeInOrder(Info.ReleasePosition),
             _ => throw new ArgumentOutOfRangeException(nameof(Info.ReleasePositionType)),
         };
 
@@ -64,7 +64,7 @@ public sealed partial class BulletBoxEntity
     {
         var angle = Info.StartDeg;
         if (Info.RandomStartDeg && Info.StartDeg != Info.StartDegRange)
-            angle = World.RandomService.Range(Info.StartDeg, Info.StartDegRange);
+            angle = World.RandomService.RangeInOrder(Info.StartDeg, Info.StartDegRange);
         if (BelongEntity.EntityType == EntityType.Enemy)
             return angle + HalfTurn;
         return CheckReverse() ? -angle : angle;

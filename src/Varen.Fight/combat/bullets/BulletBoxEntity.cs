@@ -71,15 +71,7 @@ public sealed partial class BulletBoxEntity : BaseBulletEntity
         state.Add(BelongSkillPartId);
         state.Add(BulletId);
         state.Add(CustomSoundId);
-        state.Add(EntityId);
-        state.Add(FreezeRemainTime);
-        state.Add(HasView);
-        state.Add(IsDead);
-        state.Add(IsDestroyed);
-        state.Add(IsFreeze);
-        state.Add(PrefabName);
-        state.Add(ReceiveForceAttack);
-        state.Add(WeakPointHp);
+        DescribeStatus(state);
         state.Add(m_ActiveDelay);
         state.Add(m_ComboCount);
         state.Add(m_ComboGapTime);

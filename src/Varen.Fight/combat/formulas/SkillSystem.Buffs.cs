@@ -35,7 +35,7 @@ public sealed partial class SkillSystem
     private int CountSteps(CAttribute source, CAttribute target, SkillPartInfo partInfo)
     {
         var (giver, skillId) = (source.Entity, partInfo.ResultSelector6);
-        var trait = new HeroTrait(partInfo.ResultSelector4);
+        var (heroes, team) = (World.HeroSystem, giver.EntityTeam);
         return partInfo.ResultSelector4 switch
         {
             1 => source.Wis.ToInt(),
@@ -45,24 +45,16 @@ public sealed partial class SkillSystem
             5 => target.GetDotCount(DotType.Poison),
             6 => target.GetDotCount(DotType.Bleed),
             7 => target.GetDotCount(DotType.Burn),
-            99 => World.HeroSystem.GetHeroCount(giver.EntityTeam) - 1,
-            100 => World.HeroSystem.GetHeroCount(giver.EntityTeam),
+            99 => heroes.GetHeroCount(team) - 1,
+            100 => heroes.GetHeroCount(team),
+            > 100 and < 200 and var code => heroes.GetHeroCountByType(team, (HeroType)(code % 100)),
+            > 200 and < 300 and var code => heroes.GetHeroCountByClass(team, (HeroClass)(code % 100)),
+            > 300 and < 400 and var code => heroes.GetHeroCountByGender(team, (HeroGender)(code % 100)),
             1001 => target.GetBuffCounting(skillId, giver.EntityId),
             1002 => source.GetBuffCounting(skillId, giver.EntityId),
             1003 => source.GetEnergy(skillId).ToInt(),
-            _ => trait.IsSet ? CountHeroes(giver.EntityTeam, trait) : 1,
+            _ => 1,
         };
-    }
-
-    private int CountHeroes(EntityTeam team, HeroTrait trait)
-    {
-        var count = 0;
-        foreach (var hero in GameStateService.GetEntities<HeroEntity>())
-        {
-            if (hero.EntityTeam == team && trait.Fits(hero))
-                count++;
-        }
-        return count;
     }
 
     private static int LimitSteps(int count, SkillPartInfo partInfo, int skillLv)

@@ -83,7 +83,7 @@ public sealed partial class SkillSystem
     private void RollCrit(CAttribute source, CAttribute target, ref LFloat damage, ref DamageType type)
     {
         var isSure = source.CheckSureCrit();
-        var isLucky = RollUnder(source.CritProbability - target.AntiCritProbability);
+        var isLucky = RollsAtMost(source.CritProbability - target.AntiCritProbability);
         if (!isSure && !isLucky)
             return;
         damage *= 1 + source.CritDamageRate - target.AntiCritDamageRate;
@@ -94,7 +94,7 @@ public sealed partial class SkillSystem
     private void RollParry(CAttribute source, CAttribute target, ref LFloat damage, ref DamageType type)
     {
         var isSure = source.CheckSureParry();
-        var isLucky = RollUnder(target.ParryProbability - source.AntiParryProbability);
+        var isLucky = RollsAtMost(target.ParryProbability - source.AntiParryProbability);
         if (!isSure && !isLucky)
             return;
         damage /= 1 + target.ParryDamageRate - source.AntiParryDamageRate;
@@ -103,12 +103,12 @@ public sealed partial class SkillSystem
 
     private void RollDodge(CAttribute source, CAttribute target, ref LFloat damage, ref DamageType type)
     {
-        if (!World.RulesAfterVersion5 || !RollUnder(target.DodgeProbability - source.AccuracyProbability))
+        if (!World.RulesAfterVersion5 || !RollsAtMost(target.DodgeProbability - source.AccuracyProbability))
             return;
         damage *= FightConfig.DodgeDamageRate;
         type = DamageType.Dodge;
     }
 
     // Equality succeeds, so a roll of 0 does so even at 0%.
-    private bool RollUnder(LFloat percent) => RandomService.Roll() <= percent;
+    private bool RollsAtMost(LFloat percent) => RandomService.Roll() <= percent;
 }

@@ -95,15 +95,7 @@ public sealed partial class SkillResultEntity : BaseEntity
     protected override void Describe(StateWriter state)
     {
         state.Add(BeIgnoreFromSkill);
-        state.Add(EntityId);
-        state.Add(FreezeRemainTime);
-        state.Add(HasView);
-        state.Add(IsDead);
-        state.Add(IsDestroyed);
-        state.Add(IsFreeze);
-        state.Add(PrefabName);
-        state.Add(ReceiveForceAttack);
-        state.Add(WeakPointHp);
+        DescribeStatus(state);
         state.Add(m_CurDuration);
         state.Add(m_ResultCount);
         state.Add(EntityType);

@@ -82,6 +82,13 @@ public partial class BaseEntity : BaseLifeCycle
     /// <summary>The order of the fields is part of the hash, so a class whose own fields fall between these lists them all.</summary>
     protected void DescribeCommonFields(StateWriter state)
     {
+        DescribeStatus(state);
+        state.Add(EntityType);
+    }
+
+    /// <summary>The common fields but the type, for a class whose own fields come before that.</summary>
+    protected void DescribeStatus(StateWriter state)
+    {
         state.Add(EntityId);
         state.Add(FreezeRemainTime);
         state.Add(HasView);
@@ -91,6 +98,5 @@ public partial class BaseEntity : BaseLifeCycle
         state.Add(PrefabName);
         state.Add(ReceiveForceAttack);
         state.Add(WeakPointHp);
-        state.Add(EntityType);
     }
 }

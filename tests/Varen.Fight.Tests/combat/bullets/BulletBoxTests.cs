@@ -73,6 +73,21 @@ public sealed class BulletBoxTests : BulletTests
         Assert.Equal(twin.Range(Box.StartDeg, Box.StartDegRange), Range.Bullets[0].Transform.Deg);
     }
 
+    [Fact]
+    public void Random_bounds_the_wrong_way_round_are_logged_and_drawn_as_if_in_order()
+    {
+        (Box.ReleasePositionType, Box.ReleasePosition) = (ReleasePositionType.Random, new LVector2(-100, 50));
+        (Box.RandomStartDeg, Box.StartDeg, Box.StartDegRange) = (true, 30, -30);
+        (Path.MoveType, Path.TrackRandomRange) = (PathMoveType.Track, new LVector2(0, -9));
+        var twin = new RandomService();
+        twin.InitSeed(Fight.Random.State);
+
+        Assert.Equal(4, Fight.DrawsOf(() => Range.Cast()));
+        Assert.Equal(twin.Range(new LVector2(100, 50)), Travel(Range.Bullets[0]));
+        Assert.Equal(twin.Range(new LFloat(-30), new LFloat(30)), Range.Bullets[0].Transform.Deg);
+        Assert.Equal(3, Fight.Errors.Count);
+    }
+
     [Theory]
     [InlineData(0, 4, 0)]
     [InlineData(2, 2, 2)]

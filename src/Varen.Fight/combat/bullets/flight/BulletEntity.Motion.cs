@@ -14,7 +14,7 @@ public sealed partial class BulletEntity
                 break;
             case PathMoveType.Track:
                 m_FlySpeed = new LVector2(PathInfo.TrackSpeed, LFloat.zero);
-                m_TrackSkew = PathInfo.TrackSkew + World.RandomService.Range(PathInfo.TrackRandomRange);
+                m_TrackSkew = PathInfo.TrackSkew + World.RandomService.RangeInOrder(PathInfo.TrackRandomRange);
                 break;
             case PathMoveType.CircularMotion:
                 StartCircle();

@@ -15,6 +15,14 @@ public static class RandomServiceExtension
         return random.Range(max, min);
     }
 
+    /// <summary>A point within a record's reach to either side on each axis; a negative reach is logged and turned.</summary>
+    public static LVector2 RangeInOrder(this IRandomService random, LVector2 reach)
+    {
+        if (reach.x < 0 || reach.y < 0)
+            DebugService.LogError("The reach of a random range is negative: {0}", reach);
+        return random.Range(new LVector2(LMath.Abs(reach.x), LMath.Abs(reach.y)));
+    }
+
     /// <summary>Puts the generator where a fight begins. A seed of 0 means that none was chosen.</summary>
     public static void StartFrom(this IRandomService random, ulong seed) =>
         random.InitSeed(seed == 0 ? RandomService.FirstState : seed);
