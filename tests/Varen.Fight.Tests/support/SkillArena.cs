@@ -139,6 +139,20 @@ public sealed class SkillArena : IDisposable
         return skill.SkillId;
     }
 
+    /// <summary>Has A apply a result that needs no more than a value and two selectors.</summary>
+    public void Apply(SkillResultType type, BaseEntity target, double value = 0, int selector = 0, int selector2 = 0) =>
+        Apply(
+            new()
+            {
+                ResultType = type,
+                ResultValue = Fixed(value),
+                ResultSelector = selector,
+                ResultSelector2 = selector2,
+            },
+            A,
+            target
+        );
+
     /// <summary>Lays a counting buff from A.</summary>
     /// <returns>The id of its skill.</returns>
     public int Count(BaseEntity target, int count)

@@ -131,7 +131,7 @@ public sealed class SkillResultTests : IDisposable
     public void A_buff_of_another_skill_is_laid_or_logged_as_missing(int skillId, int partId, bool exists)
     {
         m_Arena.Define(SkillType.Other, Buff(BuffType.PureDamage));
-        Apply(Result.AddBuffById, m_Arena.X, selector: skillId, selector2: partId);
+        m_Arena.Apply(Result.AddBuffById, m_Arena.X, selector: skillId, selector2: partId);
         Assert.Equal((exists, !exists), (m_Arena.X.Attribute.CheckPureDamage(), m_Arena.Fight.Errors.Count == 1));
     }
 
@@ -143,7 +143,7 @@ public sealed class SkillResultTests : IDisposable
     public void Cooldowns_are_cleared_or_shortened_by_skill_type(SkillType type, int how, double value, double seconds)
     {
         var part = m_Arena.Give(m_Arena.B, SkillType.General, new SkillPartInfo { CdTime = 2000 }).GetPartList()[0];
-        Apply(Result.ClearSkillCd, m_Arena.B, value, (int)type, how);
+        m_Arena.Apply(Result.ClearSkillCd, m_Arena.B, value, (int)type, how);
         Assert.Equal(Fixed(seconds), part.GetRemainCd());
     }
 
@@ -152,16 +152,16 @@ public sealed class SkillResultTests : IDisposable
     [InlineData(1, false)]
     public void Destroy_kills_and_removes_unless_the_death_is_to_be_seen(int selector, bool removed)
     {
-        Apply(Result.Destroy, m_Arena.X, selector: selector);
+        m_Arena.Apply(Result.Destroy, m_Arena.X, selector: selector);
         Assert.Equal((true, removed), (m_Arena.X.IsDead, m_Arena.X.IsDestroyed));
     }
 
     [Fact]
     public void Enemies_props_and_terrain_appear_at_the_target()
     {
-        Apply(Result.CallEnemyAt, m_Arena.Y, selector: EnemyId);
-        Apply(Result.ReleasePropAt, m_Arena.Y, selector: PropId);
-        Apply(Result.CreateTerrAt, m_Arena.Y, value: 900, selector: 1, selector2: 5);
+        m_Arena.Apply(Result.CallEnemyAt, m_Arena.Y, selector: EnemyId);
+        m_Arena.Apply(Result.ReleasePropAt, m_Arena.Y, selector: PropId);
+        m_Arena.Apply(Result.CreateTerrAt, m_Arena.Y, value: 900, selector: 1, selector2: 5);
 
         var terrain = m_Arena.Fight.All<TerrEntity>()[^1];
         Assert.Equal(new LVector2(1800, 300), m_Arena.Fight.All<EnemyEntity>()[2].Transform.Pos);
@@ -180,7 +180,7 @@ public sealed class SkillResultTests : IDisposable
     public void The_map_roll_is_set_added_to_or_multiplied(int how, int ratio)
     {
         World.LevelSystem.MapRollSpeedRatioTarget = 2;
-        Apply(Result.MapRollSpeed, m_Arena.A, 3, how);
+        m_Arena.Apply(Result.MapRollSpeed, m_Arena.A, 3, how);
         Assert.Equal(Fixed(ratio), World.LevelSystem.MapRollSpeedRatioTarget);
     }
 
@@ -190,11 +190,11 @@ public sealed class SkillResultTests : IDisposable
         (World.FightConfig.PvpFogSoundId, World.FightConfig.PvpReverseOperateSoundId) = (71, 72);
         m_Arena.Fight.Host.Calls.Clear();
 
-        Apply(Result.PvpFog, m_Arena.B, 3);
-        Apply(Result.PvpFog, m_Arena.X, 9);
-        Apply(Result.PvpReverseOperate, m_Arena.B, 4);
-        Apply(Result.AssistSkillChargePoint, m_Arena.B, 50);
-        Apply(Result.AttackDirection, m_Arena.X, selector: 1);
+        m_Arena.Apply(Result.PvpFog, m_Arena.B, 3);
+        m_Arena.Apply(Result.PvpFog, m_Arena.X, 9);
+        m_Arena.Apply(Result.PvpReverseOperate, m_Arena.B, 4);
+        m_Arena.Apply(Result.AssistSkillChargePoint, m_Arena.B, 50);
+        m_Arena.Apply(Result.AttackDirection, m_Arena.X, selector: 1);
 
         Assert.Equal(
             (Fixed(3), Fixed(4), Fixed(50), true),
@@ -215,7 +215,7 @@ public sealed class SkillResultTests : IDisposable
         foreach (var buff in laid)
             m_Arena.Apply(Buff(buff, buff == BuffType.Dot ? 1 : 100, selector: 1), m_Arena.A, m_Arena.X);
 
-        Apply(type, m_Arena.X, selector: selector);
+        m_Arena.Apply(type, m_Arena.X, selector: selector);
         m_Arena.Fight.Step();
 
         Assert.Equal(laid.Except([purged]), m_Arena.X.Attribute.BuffList.Select(buff => buff.BelongPartInfo.BuffType));
@@ -227,8 +227,8 @@ public sealed class SkillResultTests : IDisposable
     public void Energy_is_added_or_set(int set, int energy)
     {
         var gauge = m_Arena.Apply(Buff(BuffType.Energy, 100), m_Arena.A, m_Arena.B);
-        Apply(Result.ChangeEnergy, m_Arena.B, 30, set, gauge);
-        Apply(Result.ChangeEnergy, m_Arena.B, 30, set, gauge);
+        m_Arena.Apply(Result.ChangeEnergy, m_Arena.B, 30, set, gauge);
+        m_Arena.Apply(Result.ChangeEnergy, m_Arena.B, 30, set, gauge);
         Assert.Equal(Fixed(energy), m_Arena.B.Attribute.GetEnergy(gauge));
     }
 
@@ -241,7 +241,7 @@ public sealed class SkillResultTests : IDisposable
             ResultValue = Fixed(0.3),
             EffectBulletId = BulletId,
         };
-        Apply(Result.Destroy, m_Arena.C);
+        m_Arena.Apply(Result.Destroy, m_Arena.C);
 
         m_Arena.Apply(revive, m_Arena.A, m_Arena.X);
         m_Arena.Apply(revive, m_Arena.A, m_Arena.X);
@@ -249,17 +249,4 @@ public sealed class SkillResultTests : IDisposable
         Assert.Equal([1000, 1000, 300], m_Arena.Fight.All<HeroEntity>().Select(hero => hero.Attribute.CurHp.ToInt()));
         Assert.Single(m_Arena.Fight.All<BulletBoxEntity>());
     }
-
-    private void Apply(Result type, BaseEntity target, double value = 0, int selector = 0, int selector2 = 0) =>
-        m_Arena.Apply(
-            new()
-            {
-                ResultType = type,
-                ResultValue = Fixed(value),
-                ResultSelector = selector,
-                ResultSelector2 = selector2,
-            },
-            m_Arena.A,
-            target
-        );
 }
