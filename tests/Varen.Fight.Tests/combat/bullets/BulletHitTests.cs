@@ -175,6 +175,19 @@ public sealed class BulletHitTests : BulletTests
     }
 
     [Fact]
+    public void A_shield_that_is_cleared_by_the_skills_it_sets_off_leaves_nothing_behind()
+    {
+        Range.Builder.AddListener(5, SkillTriggerType.ReleaseShield);
+        Range.Builder.AddHero(5);
+        (Part.ResultType, Box.ShowDestroyPath) = (SkillResultType.Shield, true);
+        Range.Hero.Skiller.GetSkillPart(5, 1)!.StartCastEvent = Range.System.ClearAllBullet;
+
+        Range.Cast();
+
+        Assert.Empty(Range.Bullets);
+    }
+
+    [Fact]
     public void A_shield_tells_its_owners_skills_of_its_release_and_once_of_its_death()
     {
         const int OnRelease = 81,
