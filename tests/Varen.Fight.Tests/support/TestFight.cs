@@ -67,25 +67,8 @@ public sealed class TestFight : IDisposable
         Logic.InputService.AddInput(type, deg, pos, isAuto: false);
 
     /// <summary>An enemy that is in the fight at once, without waiting for the map to bring it.</summary>
-    public EnemyEntity Spawn(int enemyId, int x = 1500, int y = 300, int aiTypeId = 0)
-    {
-        var first = All<EnemyEntity>().Count;
-        World.EnemySystem.CreateEnemy(
-            enemyId,
-            new LVector2(x, y),
-            ignoreRepeatEndCount: false,
-            needWait: false,
-            skewBornX: LFloat.zero,
-            aiTypeId,
-            customAttributeId: 0,
-            lootUniqueId: -1,
-            hasCertainLoot: false,
-            followEnemy: null,
-            setSortingOrder: false,
-            sortingOrder: 0
-        );
-        return All<EnemyEntity>()[first];
-    }
+    public EnemyEntity Spawn(int enemyId, int x = 1500, int y = 300, int aiTypeId = 0) =>
+        World.SpawnEnemy(enemyId, x, y, aiTypeId);
 
     /// <summary>Gives the entity a view whose calls go to <see cref="Host"/>.</summary>
     public void Watch(BaseEntity entity) => entity.EntityView = Host.Create<IEntityView>();

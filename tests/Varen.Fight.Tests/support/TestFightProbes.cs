@@ -10,6 +10,33 @@ public static class TestFightProbes
         fight.Step();
     }
 
+    /// <inheritdoc cref="TestFight.Spawn"/>
+    public static EnemyEntity SpawnEnemy(
+        this WorldSystem world,
+        int enemyId,
+        int x = 1500,
+        int y = 300,
+        int aiTypeId = 0
+    )
+    {
+        var first = world.GameStateService.GetEntities<EnemyEntity>().Count;
+        world.EnemySystem.CreateEnemy(
+            enemyId,
+            new LVector2(x, y),
+            ignoreRepeatEndCount: false,
+            needWait: false,
+            skewBornX: LFloat.zero,
+            aiTypeId,
+            customAttributeId: 0,
+            lootUniqueId: -1,
+            hasCertainLoot: false,
+            followEnemy: null,
+            setSortingOrder: false,
+            sortingOrder: 0
+        );
+        return world.GameStateService.GetEntities<EnemyEntity>()[first];
+    }
+
     /// <summary>The sounds that the watched views have played.</summary>
     public static List<int> SoundsPlayed(this TestFight fight) =>
         [.. fight.Host.CallsTo(nameof(IEntityView.PlaySound)).Select(args => (int)args[0]!)];

@@ -47,7 +47,15 @@ public abstract class RecordLoadingService : BaseService, IResService
         }
 
         m_WaitDic[key] = [checkFunction];
-        GameEntry.GameConfig.LoadConfigInfo<T>(infoId, () => Proceed(() => Answer(key)), () => Refuse(key));
+        GameEntry.GameConfig.LoadConfigInfo<T>(infoId, OnLoaded, () => Refuse(key));
+
+        void OnLoaded()
+        {
+            // Too late for this fight, and no other is there to unload it.
+            if (HasDestroy && !GameEntry.Fight.IsInFight())
+                GameEntry.GameConfig.UnloadConfigInfo<T>(infoId);
+            Proceed(() => Answer(key));
+        }
     }
 
     /// <summary>Does nothing while records are awaited, as the last of them calls it again.</summary>

@@ -1,0 +1,139 @@
+namespace VarenClient.Tests;
+
+public sealed class EnemyViewTests : ShownFightTests
+{
+    private const int FoeId = 7;
+
+    private readonly EnemyInfo m_Foe;
+
+    public EnemyViewTests()
+    {
+        m_Foe = Plan.AddEnemy(FoeId);
+        m_Foe.PrefabName = "foe";
+        Plan.Level.TerrList[^1].EnemyList.Add(new() { EnemyId = FoeId });
+        FoeTemplate("");
+    }
+
+    [Fact]
+    public void An_enemy_joins_its_action_and_is_ordered_by_the_crowd()
+    {
+        var part = m_Foe.ActionInfoList[0].ActionPartInfoList[0];
+        part.AnimationName = "two";
+        part.ChildOperateList = [new() { ChildName = "Puff", Type = BulletChildOperateType.Hide }];
+        Play();
+        World.SpawnEnemy(FoeId);
+        var enemy = World.SpawnEnemy(FoeId);
+        Tick(2);
+        var view = ViewOf<EnemyView>(enemy);
+        Assert.Equal(("two", 202, false), (view.Puppet!.Clip, view.Puppet.Order, view.Node.Find("Puff")!.Active));
+
+        (enemy.NeedSetSortingOrder, enemy.SortingOrder) = (true, 5);
+        view.RefreshSortingOrder();
+        enemy.Attribute.FlashRemainTime = 50;
+        enemy.FreezeRemainTime = 1000;
+        Redraw();
+        Assert.Equal((null, 502), (view.Puppet.Clip, view.Puppet.Order));
+        Assert.Equal(0.707f, view.Puppet.Flash.A, tolerance: 0.001);
+        Assert.Empty(App.Errors);
+    }
+
+    [Fact]
+    public void A_waiting_enemy_shows_the_first_clip_of_its_first_choice()
+    {
+        m_Foe.ActionInfoList.Add(new() { ActionId = 2, ActionPartInfoList = [new() { AnimationName = "three" }] });
+        m_Foe.ActionChooseInfoList =
+        [
+            new() { ChooseId = 3, ActionList = [new() { ActionId = 2 }, new() { ActionId = 1 }] },
+        ];
+        m_Foe.AiTypeList[0].AiStageList[0].StartActionId = 10003;
+        Plan.Level.TerrList[0].EnemyList.Add(new() { EnemyId = FoeId, BornPosition = new LVector2(3900, 300) });
+        Play();
+
+        var enemy = All<EnemyEntity>()[0];
+        Assert.Equal((EnemyStatus.Wait, "three"), (enemy.EnemyStatus, ViewOf<EnemyView>(enemy).Puppet!.Clip));
+    }
+
+    [Fact]
+    public void A_sub_enemy_rides_a_bone_and_its_instance_is_free_again_afterwards()
+    {
+        FoeTemplate(""" "anchor": {}, """);
+        Plan.AddEnemy(8).PrefabName = "foe";
+        m_Foe.AiTypeList[0].SubEnemyList = [new() { EnemyId = 8, BindBone = "hip" }];
+        Play();
+        var parent = Spawn(FoeId);
+        Redraw();
+        var (child, childView) = (parent.SubEnemyList[0], ViewOf<EnemyView>(parent.SubEnemyList[0]));
+        AssertNear(1510, 380, childView.Node.Position);
+
+        child.DoDestroy();
+        Redraw();
+        Assert.Same(childView, Spawn(8).EntityView);
+        AssertNear(1500, 300, childView.Node.Position);
+    }
+
+    [Fact]
+    public void Disturbed_enemies_are_calm_and_frantic_by_turns()
+    {
+        Plan.Level.EnemyDisturb = true;
+        (Plan.Tuning.EnemyDisturbNormalDuration, Plan.Tuning.EnemyDisturbFastDuration) = (3, 1);
+        (Plan.Tuning.EnemyDisturbNormalSpeed, Plan.Tuning.EnemyDisturbFastSpeed) = (LFloat.FromRaw(2900), 7);
+        Play();
+        var material = Assert.IsType<DisturbMaterial>(ViewOf<EnemyView>(Spawn(FoeId)).Puppet!.Material);
+
+        foreach (var (quarters, speed) in ((int, int)[])[(11, 2), (2, 7), (2, 7), (3, 2)])
+        {
+            App.Step(quarters, seconds: 0.25f);
+            Assert.Equal(speed, material.Speed);
+        }
+    }
+
+    [Fact]
+    public void Reactions_wait_their_delay_reuse_their_copies_and_end_with_the_show()
+    {
+        Plan.Level.MaterialOverrideTag = 4;
+        FoeTemplate(
+            """
+            "viewHelper": {
+              "onShow": { "Puff": false },
+              "reactions": [
+                { "event": "hit", "delay": 0.5, "target": "Puff", "active": "enable" },
+                { "event": "hit", "type": "cloneChild", "target": "Puff", "duration": 0.25 }
+              ],
+              "materials": [{ "tag": 4, "material": { "shader": "disturb" } }]
+            },
+            """
+        );
+        Play();
+        var enemy = Spawn(FoeId);
+        var view = ViewOf<EnemyView>(enemy);
+        Assert.NotNull(view.Puppet!.Material);
+        Hit();
+        Hit();
+        Assert.Equal([false, true, true], Puffs());
+        Tick(10);
+        Assert.Equal([false, false, false], Puffs());
+        Tick(7);
+        Hit();
+        Assert.Equal((3, 2), (Puffs().Length, Puffs().Count(active => active)));
+
+        enemy.DoDestroy();
+        Redraw();
+        Assert.Same(view, Spawn(FoeId).EntityView);
+        Tick(30);
+        Assert.Equal([false, false, false], Puffs());
+
+        void Hit()
+        {
+            view.ChangeAnimation("attack", loop: false);
+            Redraw();
+        }
+
+        bool[] Puffs() => [.. view.Node.Children.Where(node => node.Name == "Puff").Select(node => node.Active)];
+    }
+
+    private void FoeTemplate(string extra) =>
+        Template(
+            "Enemy/foe",
+            $$"""{{extra}} {{TinyContent.Rig}}, "children": [{{TinyContent.HeadBar}}, {{TinyContent.Sound}}, { "name": "Puff" }]"""
+        );
+}

@@ -1,0 +1,121 @@
+namespace VarenClient.Tests;
+
+public sealed class GameViewTests : ShownFightTests
+{
+    private static FollowCamera Track => GameEntry.Camera.TrackCamera;
+    private static Camera Camera => GameEntry.Camera.MainCamera;
+
+    [Fact]
+    public void The_camera_fits_the_screen_and_keeps_the_leader_left_of_the_middle()
+    {
+        Play();
+        Assert.Equal((607.5f, 1767.5f, -67.5f), (Camera.Size, Track.TopBoundary, Track.BottomBoundary));
+        AssertNear(1340, 540, Camera.Node.Position);
+
+        GameEntry.Engine.ScreenSize = new Vector2(2400, 1000);
+        Tick();
+        Assert.Equal((540f, 1700f, 0f), (Camera.Size, Track.TopBoundary, Track.BottomBoundary));
+    }
+
+    [Fact]
+    public void A_newer_boundary_silences_an_older_and_a_move_without_time_is_dropped()
+    {
+        Play();
+        Scene.SetCameraBoundary(9000, 0, 3000);
+        Scene.SetCameraBoundary(2000, 100, 300);
+        Scene.MoveCamera(new LVector2(500, 0), 0);
+        Tick(20);
+
+        Assert.Equal((2067.5f, 32.5f), (Track.TopBoundary, Track.BottomBoundary));
+        Assert.Equal(800, GameEntry.Camera.LookPoint.Position.X);
+    }
+
+    [Fact]
+    public void The_end_of_a_fast_forward_completes_what_was_under_way()
+    {
+        Template(
+            "Camera/FightCamera",
+            """ "camera": {}, "follow": { "lag": 0, "shakes": { "quake": { "strength": 50, "duration": 60 } } } """
+        );
+        Play();
+        Scene.ShakeCamera("quake");
+        Tick();
+        Assert.NotEqual(1340, Camera.Node.Position.X);
+
+        var snaps = Listen<FastForwardFinishArgs, bool>(_ => Scene.EntityNoLerp);
+        Scene.ScaleCamera(2, 60_000);
+        Scene.MoveCamera(new LVector2(100, 0), 60_000);
+        Scene.RadialBlur(1, 60_000, LVector2.half);
+        Host.FastForward(300);
+        Tick(2);
+
+        // 800 + 100, and 0.6 of half the width of 4320.
+        Assert.Equal(2196, Camera.Node.Position.X, tolerance: 0.1);
+        Assert.Equal(
+            (1215f, false, false),
+            (Camera.Size, Scene.EntityNoLerp, GameEntry.Engine.Renderer.RadialBlur.Enabled)
+        );
+        Assert.Equal([true], snaps);
+    }
+
+    [Fact]
+    public void A_speed_curve_runs_in_real_time_and_never_goes_below_a_standstill()
+    {
+        Play();
+        var finished = 0;
+        Scene.StartSpeedChange(1, new Platform.Curve((0, 1), (1, -1)), pauseSound: false, () => finished++);
+        App.Step(seconds: 0.25f);
+        Assert.Equal(0.5f, GameEntry.Engine.Clock.Scale);
+
+        App.Step(6, seconds: 0.25f);
+        Assert.Equal((0f, 1), (GameEntry.Engine.Clock.Scale, finished));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Fog_closes_around_the_leader_where_the_environment_has_any(bool hasFog)
+    {
+        Plan.AddHero();
+        Plan.AddHero(Plan.AddTeamB());
+        Plan.Tuning.PvpFogTransSpeed = 10;
+        (Plan.Tuning.PvpFogXValue, Plan.Tuning.PvpFogYPosRange) = (new LVector2(3, 4), new LVector2(0, 800));
+        Plan.Tuning.PvpFogYValueRange = new LVector2(0, -8);
+        if (hasFog)
+            Template(
+                "Environment/sky",
+                """ "children": [{ "name": "Fog", "sprite": { "size": 9, "material": { "shader": "fog" } } }] """
+            );
+        Play();
+        World.HeroSystem.GetTeamData(EntityTeam.A)!.FogTime = 5;
+        Tick(2);
+
+        Assert.Empty(App.Errors);
+        if (!hasFog)
+            return;
+        var fog = (FogMaterial)Scene.Environment!.Find("Fog")!.Get<Sprite>()!.Material!;
+        Assert.Equal(0.6f, fog.Alpha, tolerance: 0.001);
+        AssertNear(3, -2, fog.Offset);
+    }
+
+    [Fact]
+    public void Damage_numbers_come_from_a_pool_that_grows_and_takes_them_back()
+    {
+        Play();
+        var root = GameEntry.Ui.Root;
+        Assert.Equal(50, root.Children.Count);
+        for (var hit = 0; hit < 60; hit++)
+            Scene.ShowEmitNumber((EmitNumberStyle)(hit % 5 + 1), 12, right: hit % 2 == 0, new LVector2(1340, 540));
+
+        Assert.Equal(12, root.Children.Count(number => ((Label)number.Children[0]).Text == "+12"));
+        Assert.All(
+            root.Children,
+            number => Assert.InRange(Vector2.Distance(number.Position, new Vector2(960, 540)), 0, 38)
+        );
+        Tick(40);
+        Scene.IsShowEmitNumber = false;
+        Scene.ShowEmitNumber(EmitNumberStyle.Normal, 1, true, LVector2.zero);
+        Assert.Equal((60, 0), (root.Children.Count, root.Children.Count(number => number.Visible)));
+        Assert.Empty(App.Errors);
+    }
+}

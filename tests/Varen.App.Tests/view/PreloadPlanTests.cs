@@ -1,0 +1,125 @@
+namespace VarenClient.Tests;
+
+public sealed class PreloadPlanTests : ShownFightTests
+{
+    [Fact]
+    public void Enemies_are_counted_over_three_sections_and_an_unknown_ai_is_skipped()
+    {
+        Plan.AddEnemy(7).PrefabName = "bee";
+        Plan.AddEnemy(8).PrefabName = "odd";
+        Plan.Level.TerrList = [.. ((int[])[2, 0, 3, 4]).Select(Section)];
+        Plan.Level.TerrList[0].EnemyList.Add(new() { EnemyId = 8, AiTypeId = 9 });
+
+        var counts = Counts();
+        Assert.Equal((7, 1), (counts["bee"], counts["odd"]));
+        Assert.Contains("敌人8 - 没有找到指定的Ai信息 AiTypeId:9", App.Errors);
+
+        static LevelTerrInfo Section(int bees) =>
+            new()
+            {
+                TerrId = 1,
+                EnemyList = [.. Enumerable.Range(0, bees).Select(_ => new LevelEnemyInfo { EnemyId = 7 })],
+            };
+    }
+
+    // A box is alive for 95 ms: with no gap, 95 / 30 + 1 = 4 of its combo are in the air.
+    [Theory]
+    [InlineData(SkillTriggerType.Die, 1, 100, 10)]
+    [InlineData(SkillTriggerType.Auto, 3, 100, 48)]
+    [InlineData(SkillTriggerType.Auto, 3, 2, 24)]
+    [InlineData(SkillTriggerType.Auto, 10, 100, 100)]
+    [InlineData(SkillTriggerType.Auto, 40, 100, 200)]
+    [InlineData(SkillTriggerType.Auto, int.MaxValue, 100, 300)]
+    [InlineData(SkillTriggerType.Part, 3, 100, 20)]
+    public void Bullets_are_counted_by_flight_time_and_cadence(
+        SkillTriggerType trigger,
+        int casts,
+        int combo,
+        int expected
+    )
+    {
+        AddBullet(1, "dart").ComboNum = combo;
+        Plan.AddSkill(
+            5,
+            new SkillPartInfo
+            {
+                TriggerType = trigger,
+                BulletId = 1,
+                CastCount = casts,
+            }
+        );
+        Plan.AddHero(5);
+
+        Assert.Equal(expected, Counts()["dart"]);
+    }
+
+    [Fact]
+    public void Bullets_and_parts_that_lead_back_to_themselves_are_counted_once()
+    {
+        var seed = AddBullet(1, "seed");
+        (seed.PilotBulletId, seed.PathInfoList[0].CreateBulletCount, seed.PathInfoList[0].CreateBulletId) = (1, 3, 2);
+        AddBullet(2, "sprout").PilotBulletId = 1;
+        AddBullet(3, "bullet_empty");
+        Plan.AddSkill(
+            5,
+            new SkillPartInfo
+            {
+                BulletId = 1,
+                EffectBulletId = 3,
+                PickerType = SkillPickerType.FromTrigger,
+                TriggerPartList = [1],
+            }
+        );
+        Plan.AddHero(5);
+
+        var counts = Counts();
+        Assert.Equal(12, counts["sprout"]);
+        Assert.DoesNotContain("bullet_empty", counts.Keys);
+    }
+
+    [Fact]
+    public void A_suit_gets_as_many_of_its_bullets_as_those_it_replaces()
+    {
+        AddBullet(1, "dart");
+        AddBullet(2, "glow");
+        Plan.AddSkill(
+            5,
+            new SkillPartInfo
+            {
+                BulletId = 1,
+                EffectBulletId = 2,
+                PickerType = SkillPickerType.AllEnemy,
+            }
+        );
+        Plan.AddHero(5);
+        Plan.AddHero(5).HeroSuit = 9;
+        var swap = new BulletPrefabReplaceInfo { OriginPrefab = "glow", NewPrefab = "gold" };
+        Plan.Add(
+            new HeroInfo
+            {
+                HeroId = 1002,
+                SuitReplaceInfoList = [new() { SuitId = 9, BulletPrefabReplaceInfoList = [swap] }],
+            }
+        );
+
+        var counts = Counts();
+        Assert.Equal((20, 20, 1), (counts["glow"], counts["gold"], counts["hero_9"]));
+    }
+
+    private BulletBoxInfo AddBullet(int id, string prefab)
+    {
+        var box = new BulletBoxInfo { PrefabName = prefab, PathInfoList = [new() { FlyDuration = 95 }] };
+        Plan.Add(new BulletInfo { BulletId = id, BoxInfoList = [box] });
+        return box;
+    }
+
+    private Dictionary<string, int> Counts()
+    {
+        Open();
+        using var walked = Plan.Load();
+        return new PreloadPlan(Plan.Level, walked.Logic.ServiceContainer).Views.ToDictionary(
+            each => each.PrefabName,
+            each => each.Count
+        );
+    }
+}
