@@ -20,7 +20,7 @@ public sealed partial class Canvas
     /// <summary>Adds light instead of covering what lies beneath.</summary>
     public bool Additive { get; set; }
 
-    /// <summary>Paints over what is drawn, as strongly as this colour is opaque.</summary>
+    /// <summary>Lightens what is drawn with this colour, as strongly as it is opaque.</summary>
     public Color Flash { get; set; }
     public Material? Material { get; set; }
 

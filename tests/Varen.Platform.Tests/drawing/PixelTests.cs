@@ -47,9 +47,9 @@ public sealed class PixelTests
             ]}
             """
         );
-        scene.Find("Hit")!.Get<Sprite>()!.Flash = Color.White.Faded(0.5f);
+        scene.Find("Hit")!.Get<Sprite>()!.Flash = new Color(1, 0, 0, 0.5f);
 
-        Expect(stage, (-170, 0, "408000"), (-130, 0, "808000"), (-60, 0, "8080ff"));
+        Expect(stage, (-170, 0, "408000"), (-130, 0, "808000"), (-60, 0, "8000ff"));
         Expect(stage, (50, 70, "ff0000"), (10, 70, "0000ff"), (50, 10, "000000"));
         Expect(stage, (50, -30, "0000ff"), (70, -30, "ff0000"), (87, -30, "00ff00"), (95, -30, "000000"));
     }

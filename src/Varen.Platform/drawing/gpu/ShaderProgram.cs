@@ -38,7 +38,7 @@ internal sealed class ShaderProgram : IDisposable
         vec4 paint();
         void main() {
             vec4 painted = paint();
-            result = vec4(mix(painted.rgb, flash.rgb * painted.a, flash.a), painted.a) * color;
+            result = vec4(mix(painted.rgb, vec3(painted.a), flash.rgb * flash.a), painted.a) * color;
         }
 
         """;

@@ -6,7 +6,7 @@ public abstract class Visual : Sortable
     public Color Color { get; set; } = Color.White;
     public bool Additive { get; set; }
 
-    /// <summary>Paints over the visual, as strongly as this colour is opaque.</summary>
+    /// <summary>Lightens the picture with this colour, as strongly as it is opaque. It never darkens.</summary>
     public Color Flash { get; set; }
     public Material? Material { get; set; }
 
