@@ -32,7 +32,10 @@ public sealed partial class Mixer : FrameworkComponent
     protected internal override void OnLateUpdate(float seconds)
     {
         lock (m_Lock)
-            m_Voices.ForEach(Place);
+        {
+            foreach (var voice in m_Voices)
+                Place(voice);
+        }
         if (m_Device is null)
             MixUnheard(Engine.Clock.UnscaledDelta);
         while (m_Failures.TryDequeue(out var failure))

@@ -15,6 +15,9 @@ public sealed class SampleViewTests : ShownFightTests
         FinishLoading();
         World.AutoFightSystem.SetAutoFight(true);
         World.AutoFightSystem.SetAutoAssist(true);
+        // The gliding level waits for a first jump.
+        Host.UpCallback();
+        unseen.Logic.InputService.AddInput(OperateType.Up, isAuto: false);
 
         var mostViews = 0;
         while (Host.IsSimulating())
