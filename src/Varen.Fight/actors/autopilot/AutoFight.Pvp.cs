@@ -20,7 +20,7 @@ public sealed partial class AutoFight
         m_PvpOperateGap = m_Random.Range(m_FightConfig.PvpAiOperateGap.x, m_FightConfig.PvpAiOperateGap.y);
         if (
             HeroSystem.GetFirstValidHero(Team, PlayerId) is not { } hero
-            || !HeroSystem.TeamDataDic.TryGetValue(Team, out var team)
+            || HeroSystem.GetTeamData(Team) is not { } team
         )
             return;
 
@@ -33,7 +33,7 @@ public sealed partial class AutoFight
     /// <summary>Under reversed controls it may or may not think of pressing the other way.</summary>
     public void PvpOperate(bool up)
     {
-        var reversed = HeroSystem.TeamDataDic.TryGetValue(Team, out var team) && team.ReverseOperateTime > LFloat.zero;
+        var reversed = HeroSystem.GetTeamData(Team) is { } team && team.ReverseOperateTime > LFloat.zero;
         var compensates = reversed && RollPercent() >= m_FightConfig.PvpAiReverseOperateProbability;
         Operate(up != compensates);
     }
@@ -125,5 +125,5 @@ public sealed partial class AutoFight
     }
 
     private bool FeelsStrong(EntityTeam team) =>
-        HeroSystem.TeamDataDic.TryGetValue(team, out var data) && data.AiStrongTime > LFloat.zero;
+        HeroSystem.GetTeamData(team) is { } data && data.AiStrongTime > LFloat.zero;
 }

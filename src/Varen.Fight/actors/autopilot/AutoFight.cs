@@ -109,7 +109,7 @@ public sealed partial class AutoFight
 
     private void CastAssistSkills()
     {
-        if (!HeroSystem.TeamDataDic.TryGetValue(Team, out var team) || team.AssistSkiller.PlayerId != PlayerId)
+        if (HeroSystem.GetTeamData(Team) is not { } team || team.AssistSkiller.PlayerId != PlayerId)
             return;
 
         var assist = team.AssistSkiller;

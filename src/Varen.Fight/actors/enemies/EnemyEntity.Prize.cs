@@ -38,7 +38,7 @@ public sealed partial class EnemyEntity
         var strongTime = World.EnemySystem.FindPrize(PvpPropInfoId)?.AiStrongTime ?? LFloat.zero;
         if (
             strongTime != LFloat.zero
-            && World.HeroSystem.TeamDataDic.TryGetValue(winner, out var team)
+            && World.HeroSystem.GetTeamData(winner) is { } team
             && strongTime > team.AiStrongTime
         )
             team.AiStrongTime = strongTime;

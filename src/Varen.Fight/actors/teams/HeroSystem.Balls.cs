@@ -20,7 +20,7 @@ public sealed partial class HeroSystem
     {
         var ball = (SkillBall)ballType;
         using var candidates = World.Rent<HeroEntity>();
-        foreach (var hero in LiveHeroes)
+        foreach (var hero in HeroEntities)
         {
             if (hero.EntityTeam == team && IsCandidate(hero, ball, heroId))
                 candidates.Add(hero);

@@ -38,7 +38,7 @@ public sealed partial class HeroSystem
     public void StartRush(LFloat posY, LFloat deg)
     {
         m_RushRemainTime = FightConfig.RushDuration.Milliseconds();
-        foreach (var hero in LiveHeroes)
+        foreach (var hero in HeroEntities)
             hero.StartRush(posY, deg);
         if (TeamMode == TeamMode.AerialVehicle)
             StopVehicle();
@@ -47,8 +47,17 @@ public sealed partial class HeroSystem
     public void EndRush()
     {
         m_RushRemainTime = 0;
-        foreach (var hero in LiveHeroes)
+        foreach (var hero in HeroEntities)
             hero.EndRush();
+    }
+
+    /// <summary>Holds the heroes for the length of a show, and has the view play it.</summary>
+    public void PlayFightShow(int fightShowId)
+    {
+        if (GameConfigService.GetInfoById<FightShowInfo>(fightShowId) is not { } show)
+            return;
+        StartFightShow(show.GetTotalDuration(), show.HeroBeIgnored);
+        ViewService.PlayFightShow(fightShowId);
     }
 
     /// <param name="time">In milliseconds.</param>
@@ -84,7 +93,7 @@ public sealed partial class HeroSystem
     /// <summary>Speeds the map up once every hero hangs on a rope, and slows it when the first lets go.</summary>
     public void UpdateSlidingRope()
     {
-        var allOnRope = LiveHeroes.TrueForAll(static hero => hero.OnSlidingRope);
+        var allOnRope = HeroEntities.TrueForAll(static hero => hero.OnSlidingRope);
         var status = allOnRope ? SlidingRopeStatus.Sliding : SlidingRopeStatus.None;
         if (status == SlidingRopeStatus)
             return;

@@ -11,7 +11,7 @@ public sealed partial class HeroSystem
         if (hostile && team is (EntityTeam.A or EntityTeam.B))
             team = GetHostileTeam(team);
         var heroes = World.Rent<HeroEntity>();
-        foreach (var hero in LiveHeroes)
+        foreach (var hero in HeroEntities)
         {
             if (hero.EntityTeam == team)
                 heroes.Add(hero);
@@ -51,7 +51,7 @@ public sealed partial class HeroSystem
     public LFloat GetTotalHpPercent(EntityTeam team)
     {
         var total = LFloat.zero;
-        foreach (var hero in LiveHeroes)
+        foreach (var hero in HeroEntities)
         {
             if (hero.EntityTeam == team)
                 total += hero.Attribute.GetHpPercent();
@@ -61,7 +61,7 @@ public sealed partial class HeroSystem
 
     public AirshipEntity? GetAirship(EntityTeam team)
     {
-        foreach (var airship in GameStateService.GetEntities<AirshipEntity>())
+        foreach (var airship in AirshipEntities)
         {
             if (airship.EntityTeam == team)
                 return airship;
@@ -74,7 +74,7 @@ public sealed partial class HeroSystem
     private HeroEntity? EndOfRow(EntityTeam team, int playerId, int direction)
     {
         HeroEntity? end = null;
-        foreach (var hero in LiveHeroes)
+        foreach (var hero in HeroEntities)
         {
             if (hero.EntityTeam != team || hero.IsCarried || (playerId != AnyPlayer && hero.PlayerId != playerId))
                 continue;
@@ -87,7 +87,7 @@ public sealed partial class HeroSystem
     // What is wanted travels as an argument, so that no closure is allocated.
     private HeroEntity? FindHero<T>(EntityTeam team, T wanted, Func<HeroEntity, T, bool> matches)
     {
-        foreach (var hero in LiveHeroes)
+        foreach (var hero in HeroEntities)
         {
             if (hero.EntityTeam == team && matches(hero, wanted))
                 return hero;
@@ -98,7 +98,7 @@ public sealed partial class HeroSystem
     private int CountHeroes<T>(EntityTeam team, T wanted, Func<HeroEntity, T, bool> matches)
     {
         var count = 0;
-        foreach (var hero in LiveHeroes)
+        foreach (var hero in HeroEntities)
         {
             if (hero.EntityTeam == team && matches(hero, wanted))
                 count++;

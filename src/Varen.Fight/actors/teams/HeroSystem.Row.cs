@@ -6,7 +6,7 @@ public sealed partial class HeroSystem
     private const int StartHeight = 400;
 
     // The set-up may claim more players than it lists.
-    private int PlayersInFight => Math.Min(GetGamePlayerCount(), GameStateService.GetGamePlayers().Count);
+    private int PlayersInFight => Math.Min(GetGamePlayerCount(), PlayerEntities.Count);
 
     public HeroEntity AddHero(FightHeroData heroData, int pos, EntityTeam team)
     {
@@ -47,7 +47,7 @@ public sealed partial class HeroSystem
     public void SortIndex(HeroEntity changeHero, bool join)
     {
         var team = changeHero.EntityTeam;
-        foreach (var hero in LiveHeroes)
+        foreach (var hero in HeroEntities)
         {
             if (hero.EntityTeam == team && hero != changeHero && hero.HeroIndex >= changeHero.HeroIndex)
                 hero.HeroIndex += join ? 1 : -1;
@@ -61,7 +61,7 @@ public sealed partial class HeroSystem
     public void SortPos(EntityTeam team)
     {
         using var row = World.Rent<HeroEntity>();
-        foreach (var hero in LiveHeroes)
+        foreach (var hero in HeroEntities)
         {
             if (hero.EntityTeam == team && !hero.IsDead && !hero.IsCarried)
                 InsertByIndex(row, hero);

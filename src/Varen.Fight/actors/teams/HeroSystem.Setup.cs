@@ -38,7 +38,7 @@ public sealed partial class HeroSystem
 
     /// <param name="field">The field of the set-up that names the player, for the error when there is none.</param>
     internal GamePlayer GetPlayer(int playerId, string field) =>
-        GameStateService.GetGamePlayers().ElementAtOrDefault(playerId)
+        PlayerEntities.ElementAtOrDefault(playerId)
         ?? throw new FightException($"{field}: there is no player {playerId}");
 
     internal FightTeamData GetTeamSetup(EntityTeam team) =>
@@ -88,7 +88,7 @@ public sealed partial class HeroSystem
     }
 
     private int FirstPlayerId(EntityTeam team) =>
-        GameStateService.GetGamePlayers().Find(player => player.EntityTeam == team)?.PlayerId ?? 0;
+        PlayerEntities.Find(player => player.EntityTeam == team)?.PlayerId ?? 0;
 
     private void CreateAirship(PvpAirShipData? setup, EntityTeam team)
     {

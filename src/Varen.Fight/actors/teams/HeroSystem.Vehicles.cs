@@ -7,15 +7,13 @@ public sealed partial class HeroSystem
     /// <summary>The limits of an aerial vehicle's height: x the upper, y the lower.</summary>
     public LVector2 AerialVehicleBound { get; private set; }
 
-    private List<VehicleEntity> LiveVehicles => GameStateService.GetEntities<VehicleEntity>();
-
     public void SetAerialVehicleBound(LVector2 bound) => AerialVehicleBound = bound;
 
     public LVector2 GetAerialVehicleBound() => AerialVehicleBound;
 
     public VehicleEntity? GetVehicle(int playerId)
     {
-        foreach (var vehicle in LiveVehicles)
+        foreach (var vehicle in VehicleEntities)
         {
             if (vehicle.PlayerId == playerId)
                 return vehicle;
@@ -55,7 +53,7 @@ public sealed partial class HeroSystem
 
     public void StopVehicle()
     {
-        foreach (var vehicle in LiveVehicles)
+        foreach (var vehicle in VehicleEntities)
             vehicle.Stop();
     }
 
@@ -73,7 +71,7 @@ public sealed partial class HeroSystem
 
     private void RemoveVehicles()
     {
-        using var vehicles = VehicleEntities;
+        using var vehicles = World.Snapshot(VehicleEntities);
         foreach (var vehicle in vehicles)
             vehicle.DoDie();
     }

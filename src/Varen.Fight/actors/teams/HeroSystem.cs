@@ -6,18 +6,16 @@ public sealed partial class HeroSystem : BaseSystem
     /// <summary>Team A's entry, and team B's in a versus fight. The marble chain has none.</summary>
     public Dictionary<EntityTeam, TeamData> TeamDataDic { get; } = [];
 
-    // Rented copies of the store's lists.
-    public PooledList<GamePlayer> PlayerEntities => Snapshot<GamePlayer>();
-    public PooledList<HeroEntity> HeroEntities => Snapshot<HeroEntity>();
-    public PooledList<VehicleEntity> VehicleEntities => Snapshot<VehicleEntity>();
-    public PooledList<AirshipEntity> AirshipEntities => Snapshot<AirshipEntity>();
-    public PooledList<AirshipCannonEntity> AirshipCannonEntities => Snapshot<AirshipCannonEntity>();
+    // The live lists, in creation order.
+    public List<GamePlayer> PlayerEntities => GameStateService.GetGamePlayers();
+    public List<HeroEntity> HeroEntities => GameStateService.GetEntities<HeroEntity>();
+    public List<VehicleEntity> VehicleEntities => GameStateService.GetEntities<VehicleEntity>();
+    public List<AirshipEntity> AirshipEntities => GameStateService.GetEntities<AirshipEntity>();
+    public List<AirshipCannonEntity> AirshipCannonEntities => GameStateService.GetEntities<AirshipCannonEntity>();
 
     public bool IsPvp => SpecialMode == LevelSpecialMode.Pvp;
 
     private LevelSpecialMode SpecialMode => World.LevelSystem.Info.LevelSpecialMode;
-
-    private List<HeroEntity> LiveHeroes => GameStateService.GetEntities<HeroEntity>();
 
     public override void DoUpdate(LFloat deltaTime)
     {
@@ -25,9 +23,9 @@ public sealed partial class HeroSystem : BaseSystem
             return;
 
         // Players give the input, vehicles move on it, and heroes take their seats from the vehicles.
-        Update(PlayerEntities, deltaTime);
-        Update(VehicleEntities, deltaTime);
-        Update(HeroEntities, deltaTime);
+        World.UpdateEntities<GamePlayer>(deltaTime);
+        World.UpdateEntities<VehicleEntity>(deltaTime);
+        World.UpdateEntities<HeroEntity>(deltaTime);
         ViewService.UpdateLocalHero(deltaTime);
         TeamDataDic[EntityTeam.A].AssistSkiller.DoUpdate(deltaTime);
         if (IsPvp)
@@ -41,22 +39,9 @@ public sealed partial class HeroSystem : BaseSystem
     private void UpdateVersus(LFloat deltaTime)
     {
         TeamDataDic[EntityTeam.B].AssistSkiller.DoUpdate(deltaTime);
-        Update(AirshipEntities, deltaTime);
-        Update(AirshipCannonEntities, deltaTime);
+        World.UpdateEntities<AirshipEntity>(deltaTime);
+        World.UpdateEntities<AirshipCannonEntity>(deltaTime);
         TeamDataDic[EntityTeam.A].CountDown(deltaTime);
         TeamDataDic[EntityTeam.B].CountDown(deltaTime);
-    }
-
-    private PooledList<T> Snapshot<T>()
-        where T : BaseEntity => World.Snapshot(GameStateService.GetEntities<T>());
-
-    private static void Update<T>(PooledList<T> snapshot, LFloat deltaTime)
-        where T : BaseEntity
-    {
-        using (snapshot)
-        {
-            foreach (var entity in snapshot)
-                entity.DoUpdate(deltaTime);
-        }
     }
 }

@@ -96,9 +96,8 @@ public sealed partial class PropEntity
             case PropType.Video:
                 view.PlayVideo(InstanceId);
                 break;
-            case PropType.FightShow when World.GameConfigService.GetInfoById<FightShowInfo>(InstanceId) is { } show:
-                World.HeroSystem.StartFightShow(show.GetTotalDuration(), show.HeroBeIgnored);
-                view.PlayFightShow(InstanceId);
+            case PropType.FightShow:
+                World.HeroSystem.PlayFightShow(InstanceId);
                 break;
             case PropType.Warning:
                 view.ShowWarning();

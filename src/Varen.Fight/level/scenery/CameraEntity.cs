@@ -11,7 +11,7 @@ public sealed class CameraEntity : BaseEntity
     // For each event, the ms that it has waited.
     private int[] m_ActiveDelayList = [];
 
-    // All zero; only dumps show it.
+    // All zero; only the hash and the dump read it.
     private int[] m_DurationList = [];
 
     public override void DoAwake() => EntityType = EntityType.Camera;
@@ -36,8 +36,20 @@ public sealed class CameraEntity : BaseEntity
         state.Add(CameraId);
         DescribeCommonFields(state);
         state.Nested(Transform);
-        state.List(m_ActiveDelayList);
-        state.List(m_DurationList);
+        DescribeEach(state, m_ActiveDelayList, nameof(m_ActiveDelayList));
+        DescribeEach(state, m_DurationList, nameof(m_DurationList));
+    }
+
+    // Unlike a 0 in a list of ids, a time of 0 takes a weight in the hash.
+    private static void DescribeEach(StateWriter state, int[] times, string name)
+    {
+        if (state.IsDump)
+        {
+            state.List(times, name);
+            return;
+        }
+        foreach (var time in times)
+            state.Add(time);
     }
 
     private void CheckEvent(LFloat deltaTime)

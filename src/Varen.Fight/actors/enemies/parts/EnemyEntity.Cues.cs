@@ -13,7 +13,7 @@ public sealed partial class EnemyEntity
         if (part.TimelineId != 0)
             World.ViewService.PlayTimeline(part.TimelineId);
         if (part.FightShowId != 0)
-            StartFightShow(part.FightShowId);
+            World.HeroSystem.PlayFightShow(part.FightShowId);
         if (part.BossActive && IsBoss)
             ActivateBoss(part.BossActiveId);
         if (part.ShowTipId != 0)
@@ -22,15 +22,6 @@ public sealed partial class EnemyEntity
             EntityView?.OperateChild(operation.Type, operation.ChildName);
         if (FightConfig.LogEnemyActionTick)
             LogPartStart();
-    }
-
-    private void StartFightShow(int fightShowId)
-    {
-        if (World.GameConfigService.GetInfoById<FightShowInfo>(fightShowId) is not { } show)
-            return;
-
-        World.HeroSystem.StartFightShow(show.GetTotalDuration(), show.HeroBeIgnored);
-        World.ViewService.PlayFightShow(fightShowId);
     }
 
     private void ActivateBoss(int bossActiveId)

@@ -11,7 +11,6 @@ public sealed partial class EnemySystem : BaseSystem
 
     private List<EnemyEntity> Enemies => GameStateService.GetEntities<EnemyEntity>();
 
-    private bool IsPvp => World.LevelSystem.Info.LevelSpecialMode == LevelSpecialMode.Pvp;
 
     /// <summary>Whether an enemy type is among those that a rule or a skill selects by number.</summary>
     public static bool CheckEnemyTypeMatch(int typeId, EnemyType enemyType) =>
@@ -31,13 +30,13 @@ public sealed partial class EnemySystem : BaseSystem
 
     public override void DoStart()
     {
-        if (IsPvp)
+        if (World.HeroSystem.IsPvp)
             DrawPrizeRule();
     }
 
     public override void DoUpdate(LFloat deltaTime)
     {
-        if (IsPvp)
+        if (World.HeroSystem.IsPvp)
             UpdatePrizeDrops(deltaTime);
 
         World.UpdateEntities<EnemyEntity>(deltaTime);
