@@ -46,6 +46,7 @@ public class PropEffectTests
         (PropType.BattlePlanePos, 0, world => world.AirBattleSystem.GetBattlePlane(0)!.Transform.Pos == Pair),
         (PropType.AirBattleBound, 0, world => world.AirBattleSystem.HBound == Pair),
         (PropType.AirBattleBound, 1, world => world.AirBattleSystem.VBound == Pair),
+        (PropType.AirBattleUltraSkill, 0, world => world.AirBattleSystem.CanUltraSkill),
         (PropType.AirBattlePoint, 0, world => world.AirBattleSystem.GetBattlePlane(0)!.Point == 3),
     ];
 
@@ -139,6 +140,36 @@ public class PropEffectTests
 
         Assert.Equal((501, true), (fight.World.HeroSystem.FightShowRemainTime, fight.Hero.IsBeIgnored()));
         Assert.Equal([InstanceId], fight.Asked<int>(nameof(IViewService.PlayFightShow)));
+    }
+
+    [Fact]
+    public void A_warning_starts_the_boss_music_of_the_level()
+    {
+        m_Builder.Level.BossMusicId = 9;
+
+        using var fight = Take(PropType.Warning);
+
+        Assert.Single(fight.Host.CallsTo(nameof(IViewService.ShowWarning)));
+        Assert.Equal(9, fight.Asked<int>(nameof(IAudioService.PlayMusic))[^1]);
+    }
+
+    [Fact]
+    public void Clearing_the_boss_info_ends_the_berserk_effect_and_lets_it_show_again()
+    {
+        var clear = m_Builder.AddProp(PropType.ClearBossInfo, PropGetType.OnStart);
+        m_Builder.Tuning.BerserkScreenEffectId = m_Builder.AddEffect(9);
+        m_Builder.AddEnemy(1, EnemyType.Boss);
+        using var fight = m_Builder.Start();
+        var boss = fight.Spawn(1);
+        boss.EnterBerserk();
+        Assert.Single(fight.All<BulletBoxEntity>());
+
+        fight.DropProp(clear);
+
+        Assert.Empty(fight.All<BulletBoxEntity>());
+        Assert.Single(fight.Host.CallsTo(nameof(IViewService.ClearBossInfo)));
+        boss.EnterBerserk();
+        Assert.Single(fight.All<BulletBoxEntity>());
     }
 
     [Fact]

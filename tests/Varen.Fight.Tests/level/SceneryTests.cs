@@ -65,4 +65,70 @@ public class SceneryTests
         Assert.Equal([0f, 5], boundary[1..]);
         Assert.Equal([7, 8], fight.Asked<int>(nameof(IAudioService.PlaySound)));
     }
+
+    [Fact]
+    public void Shakes_blurs_and_moves_reach_the_view_in_order_with_their_values()
+    {
+        LVector2 centre = new(3, 4),
+            target = new(8, 9);
+        m_Builder.Add(
+            new CameraInfo
+            {
+                CameraId = 1,
+                EventList =
+                [
+                    new() { EventType = CameraEventType.Shake, ShakeName = "quake" },
+                    new()
+                    {
+                        EventType = CameraEventType.RadialBlur,
+                        RadialIntensity = 1,
+                        RadialTime = 2,
+                        RadialCenter = centre,
+                    },
+                    new()
+                    {
+                        EventType = CameraEventType.MotionBlur,
+                        MotionIntensity = 5,
+                        MotionTime = 6,
+                    },
+                    new()
+                    {
+                        EventType = CameraEventType.MoveTo,
+                        MoveTarget = target,
+                        MoveTime = 7,
+                    },
+                ],
+            }
+        );
+        using var fight = m_Builder.Start();
+        fight.Host.Calls.Clear();
+
+        fight.World.CameraSystem.CreateCameraEvent(1);
+
+        var effects = fight.Host.Calls.FindAll(call => call.Name != nameof(IAudioService.PlaySound));
+        Assert.Equal(["ShakeCamera", "RadialBlur", "MotionBlur", "MoveCamera"], effects.Select(call => call.Name));
+        Assert.Equal(
+            ["quake", LFloat.one, 2, centre, new LFloat(5), 6, target, 7],
+            effects.SelectMany(call => call.Args)
+        );
+        Assert.Empty(fight.All<CameraEntity>());
+    }
+
+    [Fact]
+    public void Each_camera_event_takes_two_weights_in_the_hash_even_before_it_has_waited()
+    {
+        m_Builder.Add(new CameraInfo { CameraId = 1, EventList = [new() { ActiveDelay = 100 }] });
+        m_Builder.Add(
+            new CameraInfo { CameraId = 2, EventList = [new() { ActiveDelay = 100 }, new() { ActiveDelay = 100 }] }
+        );
+        using var fight = m_Builder.Start();
+        fight.World.CameraSystem.CreateCameraEvent(1);
+        fight.World.CameraSystem.CreateCameraEvent(2);
+        var (ofOne, ofTwo) = (0, 0);
+
+        fight.All<CameraEntity>()[0].GetHash(ref ofOne);
+        fight.All<CameraEntity>()[1].GetHash(ref ofTwo);
+
+        Assert.Equal(ofOne + 2, ofTwo);
+    }
 }

@@ -49,6 +49,10 @@ public static class TestFightProbes
         int selector = 0
     ) => builder.AddSkill(skillId, new SkillPartInfo { TriggerType = trigger, TriggerSelector = selector });
 
+    /// <summary>An effect whose box waits, so that it can be found in the fight long after it was released.</summary>
+    public static int AddEffect(this FightBuilder builder, int id) =>
+        builder.Add(new BulletInfo { BulletId = id, BoxInfoList = [new() { ActiveDelay = 100_000 }] }).BulletId;
+
     /// <summary>From now on, lists the skill's id each time one of the entity's skill parts starts.</summary>
     public static List<int> RecordCasts(this BaseEntity entity)
     {

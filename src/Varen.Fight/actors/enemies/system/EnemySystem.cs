@@ -11,7 +11,6 @@ public sealed partial class EnemySystem : BaseSystem
 
     private List<EnemyEntity> Enemies => GameStateService.GetEntities<EnemyEntity>();
 
-
     /// <summary>Whether an enemy type is among those that a rule or a skill selects by number.</summary>
     public static bool CheckEnemyTypeMatch(int typeId, EnemyType enemyType) =>
         typeId switch
