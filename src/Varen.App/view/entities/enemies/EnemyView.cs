@@ -18,7 +18,7 @@ public sealed partial class EnemyView : ScriptedView<EnemyEntity>
             GameEntry.Fight.GameView?.RefreshBossBuff(Id, cAttribute);
     }
 
-    /// <summary>Within its band of orders, an enemy is drawn before those that were there already.</summary>
+    /// <summary>Within its band of orders, an enemy is drawn in front of those that were there already.</summary>
     public override void RefreshSortingOrder()
     {
         var band = Data.NeedSetSortingOrder ? Data.SortingOrder : m_OriginalSortingOrder;
