@@ -20,6 +20,9 @@ internal sealed record CustomStoryEntry(string Picture, string Text);
 /// <summary>A video among the resources, or on the resource server.</summary>
 internal sealed record VideoEntry(string Folder, string Name, bool Online);
 
+/// <summary>A hero whom the menus present.</summary>
+internal sealed record BandMember(int HeroId, string Prefab);
+
 /// <summary>What the module offers, and what the ids mean that the fight's records leave to it.</summary>
 internal sealed class Catalogue(Fields fields)
 {
@@ -47,17 +50,14 @@ internal sealed class Catalogue(Fields fields)
             entry => entry.Object(story => new CustomStoryEntry(story.Required("picture").Text(), story.Text("text")))
         );
 
-    public Dictionary<int, VideoEntry> Videos { get; } =
-        ById(
-            fields,
-            "videos",
-            entry =>
-                entry.Object(video => new VideoEntry(
-                    video.Required("folder").Text(),
-                    video.Required("name").Text(),
-                    video.Flag("online")
-                ))
-        );
+    public Dictionary<int, VideoEntry> Videos { get; } = ById(fields, "videos", video => video.Object(ReadVideo));
+
+    public BandMember[] Band { get; } = [.. fields.Objects("band", hero => new BandMember(hero.Required("id").Whole(), hero.Required("prefab").Text()))];
+
+    public VideoEntry? BandMovie { get; } = fields["bandMovie"]?.Object(ReadVideo);
+
+    private static VideoEntry ReadVideo(Fields video) =>
+        new(video.Required("folder").Text(), video.Required("name").Text(), video.Flag("online"));
 
     private static Dictionary<int, T> ById<T>(Fields fields, string name, Func<Field, T> read)
     {

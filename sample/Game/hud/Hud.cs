@@ -63,7 +63,7 @@ internal sealed class Hud : Widget
     private Button AutopilotButton(FightPresenter presenter)
     {
         var button = KeyButton($"{FightPresenter.AutopilotKey}", m_Texts["autopilot"], presenter.SwitchAutopilot);
-        button.Updating += _ => button.Color = m_Fight.IsAutopilotOn ? Styles.Green.Lit(-0.25f) : Styles.Glass;
+        button.Updating += _ => button.Color = m_Fight.IsAutopilotOn ? Styles.Green.Lit(-0.45f) : Styles.Glass;
         return button;
     }
 

@@ -55,7 +55,7 @@ internal sealed class Notices : Widget
     private void ShowAlarm(string key)
     {
         var label = new Label(m_Texts[key], Styles.Banner);
-        label.Updating += _ => label.Opacity = 0.7f + 0.3f * MathF.Sin(GameEntry.Engine.Clock.UnscaledTime * 9);
+        label.Updating += _ => label.Opacity = 0.85f + 0.15f * MathF.Sin(GameEntry.Engine.Clock.UnscaledTime * 9);
         ShowBanner(label, Styles.Red);
         Sounds.Play(m_AlarmSoundId);
     }
@@ -67,7 +67,7 @@ internal sealed class Notices : Widget
         {
             Stretch = Vector2.UnitX,
             Size = new(0, 190),
-            Color = color.Faded(0.55f),
+            Color = color.Faded(0.7f),
             Children = { label.At(Spot.Centre) },
         };
         m_Banner = Add(band.At(Spot.Centre, y: -160).Lasting(2));

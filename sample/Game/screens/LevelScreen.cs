@@ -50,7 +50,6 @@ internal sealed class LevelScreen : Screen
         var card = new Button(Texts.NameOf("level", level.Id), () => Play(level))
         {
             Size = new(PictureWidth + 28, 296),
-            Color = Theme.Surface,
         };
         card.Caption.At(Spot.Bottom, y: -18);
         card.Add(Styles.LevelPicture(level.Id, PictureWidth).At(Spot.Top, y: 14));

@@ -1,0 +1,74 @@
+namespace VarenClient.Tests;
+
+public sealed class CutSceneTests : GameFixture
+{
+    [Fact]
+    public void The_story_holds_the_fight_line_by_line_and_the_guide_until_the_hero_jumps()
+    {
+        OpenLevel(1);
+        foreach (var speaker in new[] { "Mira", "Ember", "Brann" })
+        {
+            Await(speaker);
+            Assert.True(GameEntry.Fight.IsGamePause());
+            App.Tap(Key.Enter);
+        }
+
+        Await("Press [W] to jump");
+        App.Step(60);
+        var halted = World.Tick;
+        App.Tap(Key.S);
+        Escape();
+        App.Tap(Key.W);
+        Escape();
+        App.Step(60);
+        Assert.Equal(halted, World.Tick);
+
+        App.Tap(Key.W);
+        Await("Enemies ahead!");
+        Assert.Equal((1, 0), (InputsOf(0).Count(input => input.Up), InputsOf(0).Count(input => input.Down)));
+    }
+
+    [Fact]
+    public void The_boss_level_opens_with_its_timeline_and_then_shows_the_boss()
+    {
+        OpenLevel(3, autopilot: true);
+        var opened = World.Tick;
+        foreach (var text in new[] { "Where the wind ends", "Sylva", "Brann" })
+            Await(text, secondsPerFrame: 0.1f);
+        Assert.Equal(opened, World.Tick);
+        Assert.DoesNotContain("Pause", Shown);
+
+        foreach (var text in new[] { "Pause", "WARNING", "Warden", "Berserk in", "Phase 2" })
+            Await(text, secondsPerFrame: 0.2f);
+    }
+
+    [Theory]
+    [InlineData("PlayStory")]
+    [InlineData("ShowCustomStory")]
+    [InlineData("PlayFullScreenVideo")]
+    public void A_cut_scene_that_does_not_exist_is_logged_and_calls_back_once(string method)
+    {
+        OpenLevel(7);
+        App.Logged.Clear();
+        var calls = 0;
+        GameEntry.Script.Call(method, 99, () => { calls++; });
+        App.Step(3);
+        Assert.Equal(1, calls);
+        Assert.Contains(App.Errors, error => error.Contains("99", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Cut_scenes_of_one_tick_take_turns_and_the_fight_waits_for_the_last()
+    {
+        OpenLevel(7);
+        var view = GameEntry.Fight.GetLogicService<IViewService>()!;
+        view.PlayStory(1);
+        view.ShowCustomStory(1);
+        Await("Mira");
+        Escape();
+        Await("Where the wind ends");
+        Assert.True(GameEntry.Fight.IsGamePause());
+        App.Tap(Key.Enter);
+        Assert.False(GameEntry.Fight.IsGamePause());
+    }
+}

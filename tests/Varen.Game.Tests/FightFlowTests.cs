@@ -1,0 +1,110 @@
+namespace VarenClient.Tests;
+
+public sealed class FightFlowTests : GameFixture
+{
+    [Fact]
+    public void A_fight_its_replay_and_both_ways_of_skipping_that_end_alike()
+    {
+        var content = CopyContent();
+        Open(new PlayRequest { LevelId = 1, Autopilot = true, Seed = 1 }, content);
+        AwaitResult();
+        var result = Shown.Except(["Play again"]).ToList();
+        Assert.Contains("Victory!", result);
+        Assert.EndsWith("_1_won.replay", Assert.Single(Replays), StringComparison.Ordinal);
+
+        // The replay carries its own records, so later changes to the content do not reach it.
+        App.Write("configs/LevelDifficulties.json", "{}");
+        Open(new PlayRequest { ReplayFile = Replays[0] }, content);
+        AwaitFight();
+        Click("Skip");
+        AwaitResult();
+        Assert.Equal(result, Shown.Distinct());
+
+        Click("Next");
+        Click("Skip to result");
+        Await("Enemies beaten");
+        Assert.Equal(result, Shown.Distinct());
+        Assert.Single(Replays);
+    }
+
+    [Theory]
+    [InlineData("Windmill Meadow")]
+    [InlineData("The Clockwork Keep")]
+    [InlineData("Sky Duel")]
+    [InlineData("Storm Squadron")]
+    public void Leaving_a_fight_releases_all_that_it_used(string level)
+    {
+        Open();
+        Click("Play");
+        App.Step(5);
+        var before = GameEntry.Resource.LoadedFiles.ToList();
+        Click(level);
+        AwaitFight();
+        App.Step(30);
+        while (!Shown.Contains("Leave the fight"))
+            Escape();
+        Click("Leave the fight");
+        App.Step(30);
+
+        Assert.False(GameEntry.Fight.IsInFight());
+        Assert.Equivalent(before, GameEntry.Resource.LoadedFiles, strict: true);
+        Assert.Equal((0, 1), (GameEntry.Engine.Tweens.Count, GameEntry.Engine.Clock.Scale));
+    }
+
+    [Theory]
+    [InlineData("configs/Level/Level_7.json", "{", "Level 7 is missing or damaged.")]
+    [InlineData("configs/Hero/Hero_1001.json", "{", "HeroInfo - 1001")]
+    [InlineData("setups/Level_7.json", """{ "Colour": 1 }""", "setups/Level_7.json: Colour")]
+    [InlineData("setups/Level_7.json", "{}", "TeamList: team A is missing")]
+    public void A_fight_that_cannot_start_says_why_and_leaves_the_others_playable(string file, string text, string message)
+    {
+        var content = CopyContent();
+        App.Write(file, text);
+        Open(new PlayRequest { LevelId = 7 }, content);
+        Await(message);
+        Assert.False(GameEntry.Fight.IsInFight());
+
+        Click("OK");
+        Click("Storm Squadron");
+        AwaitFight();
+    }
+
+    [Fact]
+    public void A_damaged_replay_says_so()
+    {
+        App.Write("cut.replay", "no replay");
+        Open(new PlayRequest { ReplayFile = Path.Join(App.ContentFolder, "cut.replay") });
+        Await("cut.replay: not a replay file");
+    }
+
+    [Fact]
+    public void A_replay_that_cannot_be_saved_does_not_cost_the_result()
+    {
+        Directory.CreateDirectory(App.DataFolder);
+        File.WriteAllText(Path.Join(App.DataFolder, "Replay"), "in the folder's way");
+        OpenLevel(4);
+        Await("The replay was not saved", Clock.LongestFrame);
+        Await("Play again", Clock.LongestFrame);
+        Assert.DoesNotContain("Watch replay", Shown);
+    }
+
+    [Fact]
+    public void The_fight_stands_still_while_paused_and_runs_at_the_chosen_speed()
+    {
+        OpenLevel(7);
+        Click("Pause");
+        Assert.Equal(0, TicksInOneSecond());
+        Escape();
+        Assert.InRange(TicksInOneSecond(), 33, 35);
+        App.Tap(Key.F);
+        App.Step(2);
+        Assert.InRange(TicksInOneSecond(), 66, 69);
+    }
+
+    private int TicksInOneSecond()
+    {
+        var start = World.Tick;
+        App.Step(60);
+        return World.Tick - start;
+    }
+}
