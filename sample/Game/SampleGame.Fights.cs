@@ -60,7 +60,7 @@ internal sealed partial class SampleGame
     {
         GameEntry.Components.Log.Error(message);
         ShowLevels();
-        Screens.Push(new MessageScreen(this, Texts["failure"], message));
+        Screens.Push(new FailureScreen(this, message));
     }
 
     private void ShowLoading(int levelId)

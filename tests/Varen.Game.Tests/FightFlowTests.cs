@@ -53,7 +53,7 @@ public sealed class FightFlowTests : GameFixture
 
     [Theory]
     [InlineData("configs/Level/Level_7.json", "{", "Level 7 is missing or damaged.")]
-    [InlineData("configs/Hero/Hero_1001.json", "{", "HeroInfo - 1001")]
+    [InlineData("configs/Hero/Hero_1003.json", "{", "HeroInfo - 1003")]
     [InlineData("setups/Level_7.json", """{ "Colour": 1 }""", "setups/Level_7.json: Colour")]
     [InlineData("setups/Level_7.json", "{}", "TeamList: team A is missing")]
     public void A_fight_that_cannot_start_says_why_and_leaves_the_others_playable(string file, string text, string message)
