@@ -83,6 +83,8 @@ public sealed class FightFlowTests : GameFixture
         Directory.CreateDirectory(App.DataFolder);
         File.WriteAllText(Path.Join(App.DataFolder, "Replay"), "in the folder's way");
         OpenLevel(4);
+        App.Step(30);
+        App.Tap(Key.W);
         Await("The replay was not saved", Clock.LongestFrame);
         Await("Play again", Clock.LongestFrame);
         Assert.DoesNotContain("Watch replay", Shown);
