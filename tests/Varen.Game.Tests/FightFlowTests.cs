@@ -25,6 +25,7 @@ public sealed class FightFlowTests : GameFixture
         Await("Enemies beaten");
         Assert.Equal(result, Shown.Distinct());
         Assert.Single(Replays);
+        Assert.Empty(App.Errors);
     }
 
     [Theory]
@@ -49,6 +50,7 @@ public sealed class FightFlowTests : GameFixture
         Assert.False(GameEntry.Fight.IsInFight());
         Assert.Equivalent(before, GameEntry.Resource.LoadedFiles, strict: true);
         Assert.Equal((0, 1), (GameEntry.Engine.Tweens.Count, GameEntry.Engine.Clock.Scale));
+        Assert.Empty(App.Errors);
     }
 
     [Theory]

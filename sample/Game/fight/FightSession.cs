@@ -135,6 +135,9 @@ internal sealed partial class FightSession(SampleGame game, FightPlan plan) : ID
         GameEntry.Tone.StopMusic();
         GameEntry.Tone.UnloadFightCueSheet();
         GameEntry.Tone.ResetListener();
+        // The fight may have counted one of these among its own.
+        foreach (var bank in game.Data.Catalogue.SoundBanks)
+            GameEntry.Tone.LoadCueSheet(bank);
     }
 
     private void Fail(string message)
