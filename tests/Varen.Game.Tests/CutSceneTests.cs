@@ -51,7 +51,14 @@ public sealed class CutSceneTests : GameFixture
         OpenLevel(7);
         App.Logged.Clear();
         var calls = 0;
-        GameEntry.Script.Call(method, 99, () => { calls++; });
+        GameEntry.Script.Call(
+            method,
+            99,
+            () =>
+            {
+                calls++;
+            }
+        );
         App.Step(3);
         Assert.Equal(1, calls);
         Assert.Contains(App.Errors, error => error.Contains("99", StringComparison.Ordinal));

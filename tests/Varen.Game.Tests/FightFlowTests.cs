@@ -6,7 +6,15 @@ public sealed class FightFlowTests : GameFixture
     public void A_fight_its_replay_and_both_ways_of_skipping_that_end_alike()
     {
         var content = CopyContent();
-        Open(new PlayRequest { LevelId = 1, Autopilot = true, Seed = 1 }, content);
+        Open(
+            new PlayRequest
+            {
+                LevelId = 1,
+                Autopilot = true,
+                Seed = 1,
+            },
+            content
+        );
         AwaitResult();
         var result = Shown.Except(["Play again"]).ToList();
         Assert.Contains("Victory!", result);
@@ -58,7 +66,11 @@ public sealed class FightFlowTests : GameFixture
     [InlineData("configs/Hero/Hero_1003.json", "{", "HeroInfo - 1003")]
     [InlineData("setups/Level_7.json", """{ "Colour": 1 }""", "setups/Level_7.json: Colour")]
     [InlineData("setups/Level_7.json", "{}", "TeamList: team A is missing")]
-    public void A_fight_that_cannot_start_says_why_and_leaves_the_others_playable(string file, string text, string message)
+    public void A_fight_that_cannot_start_says_why_and_leaves_the_others_playable(
+        string file,
+        string text,
+        string message
+    )
     {
         var content = CopyContent();
         App.Write(file, text);

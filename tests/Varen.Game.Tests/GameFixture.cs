@@ -22,23 +22,39 @@ public abstract class GameFixture : IDisposable
     }
 
     protected static List<PlayerInput> InputsOf(int player) =>
-        [.. GameEntry.Fight.GameLogic!.SimulatorService.FrameRecord.Select(frame => frame.InputOf(player)).OfType<PlayerInput>()];
+        [
+            .. GameEntry
+                .Fight.GameLogic!.SimulatorService.FrameRecord.Select(frame => frame.InputOf(player))
+                .OfType<PlayerInput>(),
+        ];
 
     protected void Open(PlayRequest? play = null, string? content = null) =>
         App.Start(
-            options => options with
-            {
-                ContentFolder = content ?? SampleMedia.Content,
-                ModuleFile = Path.Join(AppContext.BaseDirectory, "VarenClient.Game.dll"),
-                Play = play ?? new(),
-            },
-            _ => GameEntry.Components.Get<LanguageComponent>().Language = GameEntry.Setting.GetString(SettingNames.Language, "EN"),
+            options =>
+                options with
+                {
+                    ContentFolder = content ?? SampleMedia.Content,
+                    ModuleFile = Path.Join(AppContext.BaseDirectory, "VarenClient.Game.dll"),
+                    Play = play ?? new(),
+                },
+            _ =>
+                GameEntry.Components.Get<LanguageComponent>().Language = GameEntry.Setting.GetString(
+                    SettingNames.Language,
+                    "EN"
+                ),
             () => [new ProcedureScript()]
         );
 
     protected void OpenLevel(int levelId, bool autopilot = false)
     {
-        Open(new PlayRequest { LevelId = levelId, Autopilot = autopilot, Seed = 1 });
+        Open(
+            new PlayRequest
+            {
+                LevelId = levelId,
+                Autopilot = autopilot,
+                Seed = 1,
+            }
+        );
         AwaitFight();
     }
 
@@ -77,9 +93,12 @@ public abstract class GameFixture : IDisposable
         App.Step();
     }
 
-    private static Control? Find(string caption) => ShownWidgets().OfType<Control>().FirstOrDefault(control => control.Text == caption);
+    private static Control? Find(string caption) =>
+        ShownWidgets().OfType<Control>().FirstOrDefault(control => control.Text == caption);
 
-    private static IEnumerable<Widget> ShownWidgets() => Enumerable.Range(1, LastLayer).Select(GameEntry.Ui.Layer).SelectMany(ShownIn);
+    private static IEnumerable<Widget> ShownWidgets() =>
+        Enumerable.Range(1, LastLayer).Select(GameEntry.Ui.Layer).SelectMany(ShownIn);
 
-    private static IEnumerable<Widget> ShownIn(Widget widget) => widget.Visible ? widget.Children.SelectMany(ShownIn).Prepend(widget) : [];
+    private static IEnumerable<Widget> ShownIn(Widget widget) =>
+        widget.Visible ? widget.Children.SelectMany(ShownIn).Prepend(widget) : [];
 }

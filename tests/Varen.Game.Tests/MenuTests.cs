@@ -60,8 +60,14 @@ public sealed class MenuTests : GameFixture
     {
         var file = File.ReadAllText(Path.Join(SampleMedia.Content, "datatables", "Texts.json"));
         using var table = JsonDocument.Parse(file, new() { CommentHandling = JsonCommentHandling.Skip });
-        var texts = table.RootElement.GetProperty("texts").EnumerateObject().SelectMany(row => row.Value.EnumerateArray());
-        Assert.Equal("", string.Concat(texts.SelectMany(text => text.GetString()!).Where(letter => !Typeface.Has(letter))));
+        var texts = table
+            .RootElement.GetProperty("texts")
+            .EnumerateObject()
+            .SelectMany(row => row.Value.EnumerateArray());
+        Assert.Equal(
+            "",
+            string.Concat(texts.SelectMany(text => text.GetString()!).Where(letter => !Typeface.Has(letter)))
+        );
     }
 
     [Fact]

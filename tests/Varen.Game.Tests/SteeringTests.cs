@@ -40,7 +40,11 @@ public sealed class SteeringTests : GameFixture
         PointAt(World.MarbleSystem.Shooter.Transform.Pos.ToVector2() + new Vector2(200, -200));
         App.Tap(Key.MouseLeft);
         App.Step(3);
-        Assert.Equal(315, Assert.Single(InputsOf(0), input => input.Deg != LFloat.negOne).Deg.ToFloat(), tolerance: 0.1);
+        Assert.Equal(
+            315,
+            Assert.Single(InputsOf(0), input => input.Deg != LFloat.negOne).Deg.ToFloat(),
+            tolerance: 0.1
+        );
     }
 
     [Fact]

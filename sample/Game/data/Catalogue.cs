@@ -52,7 +52,8 @@ internal sealed class Catalogue(Fields fields)
 
     public Dictionary<int, VideoEntry> Videos { get; } = ById(fields, "videos", video => video.Object(ReadVideo));
 
-    public BandMember[] Band { get; } = [.. fields.Objects("band", hero => new BandMember(hero.Required("id").Whole(), hero.Required("prefab").Text()))];
+    public BandMember[] Band { get; } =
+    [.. fields.Objects("band", hero => new BandMember(hero.Required("id").Whole(), hero.Required("prefab").Text()))];
 
     public VideoEntry? BandMovie { get; } = fields["bandMovie"]?.Object(ReadVideo);
 

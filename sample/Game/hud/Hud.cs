@@ -12,7 +12,9 @@ internal sealed class Hud : Widget
     {
         (m_Texts, m_Fight) = (data.Texts, presenter.Fight);
         Add(Column(Spot.TopLeft, new TeamPanel(m_Fight, m_Fight.LocalTeam), Coins()).At(Spot.TopLeft, Margin, Margin));
-        var middle = Add(Column(Spot.Top, new BossPanel(m_Texts, m_Fight), new ModePanel(m_Texts, m_Fight)).At(Spot.Top, y: Margin));
+        var middle = Add(
+            Column(Spot.Top, new BossPanel(m_Texts, m_Fight), new ModePanel(m_Texts, m_Fight)).At(Spot.Top, y: Margin)
+        );
         // The marbles roll in along the top, and that mode has no skills.
         if (m_Fight.Level.LevelSpecialMode == LevelSpecialMode.Marble)
             middle.At(Spot.BottomRight, -Margin, -Margin);

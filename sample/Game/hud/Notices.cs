@@ -82,13 +82,13 @@ internal sealed class Notices : Widget
     private void ShowRibbon(int heroId, string text, Color color, bool isRight, float seconds)
     {
         var ribbon = Styles.Plate(
-            Styles.Portrait(heroId, 140),
-            new Label(text, Styles.Heading with { Size = 60, Italic = true })
+            Styles.Portrait(heroId, 104),
+            new Label(text, Styles.Heading with { Size = 52, Italic = true })
         );
         (ribbon.Color, ribbon.Padding) = (color.Faded(0.85f), new(60, 6));
         var outward = isRight ? 1 : -1;
         m_Ribbon?.Dispose();
-        m_Ribbon = Add(ribbon.At(isRight ? Spot.Right : Spot.Left, outward * 30, -60))
+        m_Ribbon = Add(ribbon.At(isRight ? Spot.BottomRight : Spot.BottomLeft, outward * 30, -84))
             .Lasting(
                 seconds,
                 (widget, share) => widget.Offset = new(outward * 500 * (1 - Ease.Out.Apply(MathF.Min(share * 6, 1))), 0)

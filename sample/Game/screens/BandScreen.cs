@@ -15,10 +15,23 @@ internal sealed class BandScreen : Screen
         : base(game)
     {
         var catalogue = game.Data.Catalogue;
-        var frame = new Porthole { Size = m_Stage.Size, Color = Styles.Blue, Children = { m_Stage } };
+        var frame = new Porthole
+        {
+            Size = m_Stage.Size,
+            Color = Styles.Blue,
+            Children = { m_Stage },
+        };
         AddWindow(MovieWidth + 112, frame, new Label(Texts["band.hint"], Theme.Note), BackButton());
         m_Stage.Add(m_Movie);
-        m_Stage.Add(new Panel { Stretch = Vector2.UnitX, Size = new(0, 170), Color = Styles.Green, BottomColor = Styles.Green.Lit(-0.35f) }.At(Spot.Bottom));
+        m_Stage.Add(
+            new Panel
+            {
+                Stretch = Vector2.UnitX,
+                Size = new(0, 170),
+                Color = Styles.Green,
+                BottomColor = Styles.Green.Lit(-0.35f),
+            }.At(Spot.Bottom)
+        );
         new ScaleHandle().InitScale(m_Stage);
         if (catalogue.BandMovie is { } movie)
             GameEntry.ToneVideo.PlayVideo(m_Movie, movie.Folder, movie.Name, MovieWidth, MovieHeight, loop: true);
@@ -41,8 +54,17 @@ internal sealed class BandScreen : Screen
     private void AddHero(BandMember member, float x)
     {
         var view = m_Stage.Add(new NodeView().At(Spot.Centre, x, 165));
-        m_Requests.Add(GameEntry.Resource.Load<Template>(AssetUtility.GetHeroAsset(member.Prefab), template => Show(template, view)));
-        var name = new Label(Texts.NameOf("hero", member.HeroId), Styles.Readout with { Size = 36 }) { Size = new(300), Align = Spot.Centre };
+        m_Requests.Add(
+            GameEntry.Resource.Load<Template>(
+                AssetUtility.GetHeroAsset(member.Prefab),
+                template => Show(template, view)
+            )
+        );
+        var name = new Label(Texts.NameOf("hero", member.HeroId), Styles.Readout with { Size = 36 })
+        {
+            Size = new(300),
+            Align = Spot.Centre,
+        };
         _ = new CurveText(m_Stage.Add(name.At(Spot.Centre, x, 100)), interval: 2.2f);
     }
 

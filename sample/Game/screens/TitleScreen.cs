@@ -23,7 +23,7 @@ internal sealed class TitleScreen : Screen
                         Styles.WideButton(Texts["play"], game.ShowLevels, isPrimary: true),
                         Styles.WideButton(Texts["replays"], game.ShowReplays),
                         Styles.WideButton(Texts["band"], () => game.Screens.Push(new BandScreen(game))),
-Styles.WideButton(Texts["settings"], () => game.Screens.Push(new SettingsScreen(game))),
+                        Styles.WideButton(Texts["settings"], () => game.Screens.Push(new SettingsScreen(game))),
                         Styles.WideButton(Texts["quit"], () => GameEntry.Base.Quit()),
                     },
                 }.At(Spot.Centre, y: 200)

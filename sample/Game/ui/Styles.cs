@@ -31,7 +31,8 @@ internal static class Styles
 
     public static ImageBox Portrait(int heroId, float side) => ImageOrStar("Portrait", heroId, side, side);
 
-    public static ImageBox LevelPicture(int levelId, float width) => ImageOrStar("Level", levelId, width, width / 1.8f);
+    public static ImageBox LevelPicture(int levelId, float width) =>
+        ImageOrStar("Level", levelId, width, width * 9 / 16);
 
     /// <summary>A label in which keys, written like [W], stand out.</summary>
     public static Label WithKeys(string text, TextStyle style) =>
