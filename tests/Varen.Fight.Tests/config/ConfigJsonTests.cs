@@ -97,11 +97,15 @@ public class ConfigJsonTests
         Assert.DoesNotContain('\n', error.Message);
     }
 
-    [Fact]
-    public void A_mistake_is_told_with_its_line_and_what_was_expected() =>
+    [Theory]
+    [InlineData("MoveMode", "\"Sea\"", "expected one of Land, Air")]
+    [InlineData("PropId", "1.5", "expected a whole number within its range")]
+    [InlineData("DelayActive", "1", "expected true or false")]
+    [InlineData("Colour", "1", "there is no such field")]
+    public void A_mistake_is_told_with_its_line_and_what_was_expected(string field, string value, string problem) =>
         Assert.Equal(
-            "some.json: MoveMode: expected one of Land, Air (line 2)",
-            AssertRefused<PropInfo>("{\n\"MoveMode\": \"Sea\"}", "MoveMode").Message
+            $"some.json: {field}: {problem} (line 2)",
+            AssertRefused<PropInfo>($"{{\n\"{field}\": {value}}}", field).Message
         );
 
     [Fact]

@@ -4,6 +4,8 @@ namespace VarenClient;
 public sealed class DataFileException(string file, string field, string problem, Exception? cause = null)
     : Exception(Describe(file, field, problem), cause)
 {
+    private const int KeptAtEachEnd = 200;
+
     public DataFileException(string file, string problem, Exception? cause = null)
         : this(file, "", problem, cause) { }
 
@@ -14,9 +16,15 @@ public sealed class DataFileException(string file, string field, string problem,
 
     private static string Describe(string file, string field, string problem)
     {
-        var text = field.Length == 0 ? $"{file}: {problem}" : $"{file}: {field}: {problem}";
+        var text = field.Length == 0 ? $"{file}: {Shorten(problem)}" : $"{file}: {Shorten(field)}: {Shorten(problem)}";
 
         // Names are quoted from the file, and may hold line breaks or terminal escapes.
         return string.Concat(text.Select(letter => char.IsControl(letter) ? ' ' : letter));
     }
+
+    // A quotation can be as long as the file. Cutting by runes leaves no half of a character behind.
+    private static string Shorten(string text) =>
+        text.Length <= 2 * KeptAtEachEnd
+            ? text
+            : string.Concat($"{text[..KeptAtEachEnd]} ... {text[^KeptAtEachEnd..]}".EnumerateRunes());
 }

@@ -40,6 +40,9 @@ public sealed partial class FrameBuffer(SimulatorService simulatorService, INetw
         return frame;
     }
 
+    /// <summary>Takes frames from tick 0 on again, for a fight that starts over.</summary>
+    public void Rewind() => m_FirstWantedTick = 0;
+
     public int GetServerFrameCount() => m_ServerBuffer.Count;
 
     private void Keep(ServerFrame frame)

@@ -70,6 +70,7 @@ public sealed partial class SimulatorService : BaseService, ISimulatorService
         GameStateService.Reset();
         IdService.Reset();
         RandomService.StartFrom(ConstStateService.ConstData.RandomSeed);
+        Buffer.Rewind();
         CreateWorld();
         StartWorld();
     }

@@ -13,7 +13,8 @@ public static class FightJson
     public const int MaxSetupLength = 1 << 20;
     public const int MaxFramesLength = 32 << 20;
 
-    // Three characters make an object of seventy bytes, so the length alone does not bound the memory.
+    // Three characters make a frame of seventy bytes or a hero of five hundred, so length alone does not bound the memory.
+    private const int MaxSetupObjects = 20_000;
     private const int MaxFrameObjects = 1_000_000;
 
     private static readonly JsonSerializerOptions Options = CreateOptions();
@@ -21,7 +22,7 @@ public static class FightJson
     /// <summary>A hero's skills are its "SkillList", followed by the pairs of its "SkillLevelList".</summary>
     public static FightConstData ReadSetup(string json)
     {
-        var text = Encode(json, SetupName, MaxSetupLength);
+        var text = Encode(json, SetupName, MaxSetupLength, MaxSetupObjects);
         var setup = Read<FightConstData>(text, SetupName);
         var heroes = setup.TeamList.SelectMany(team => team.HeroList);
         var reported = Read<ReportedSkills>(text, SetupName).TeamList.SelectMany(team => team.HeroList);
@@ -34,13 +35,8 @@ public static class FightJson
         return setup;
     }
 
-    public static List<ServerFrame> ReadFrames(string json)
-    {
-        var text = Encode(json, FramesName, MaxFramesLength);
-        if (text.AsSpan().Count((byte)'{') > MaxFrameObjects)
-            throw new DataFileException(FramesName, $"holds more than {MaxFrameObjects} frames and inputs");
-        return Read<List<ServerFrame>>(text, FramesName);
-    }
+    public static List<ServerFrame> ReadFrames(string json) =>
+        Read<List<ServerFrame>>(Encode(json, FramesName, MaxFramesLength, MaxFrameObjects), FramesName);
 
     public static string WriteSetup(FightConstData setup)
     {
@@ -79,12 +75,14 @@ public static class FightJson
         );
     }
 
-    private static byte[] Encode(string? json, string name, int maxLength)
+    private static byte[] Encode(string? json, string name, int maxLength, int maxObjects)
     {
         if (json is null)
             throw new DataFileException(name, "is missing");
         if (json.Length > maxLength)
             throw new DataFileException(name, $"is longer than {maxLength >> 20} MiB");
+        if (json.AsSpan().Count('{') > maxObjects)
+            throw new DataFileException(name, $"holds more than {maxObjects} objects");
         return Encoding.UTF8.GetBytes(json);
     }
 

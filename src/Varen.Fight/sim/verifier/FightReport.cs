@@ -70,7 +70,7 @@ public sealed record FightReport(int Version, string ConstData, string Frames)
         }
         catch (JsonException error)
         {
-            throw new DataFileException(file, key.Length <= 64 ? key : "", ConfigJson.Explain(error), error);
+            throw new DataFileException(file, key, error.Explain(), error);
         }
     }
 }

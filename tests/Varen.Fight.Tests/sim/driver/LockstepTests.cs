@@ -49,6 +49,21 @@ public class LockstepTests
     }
 
     [Fact]
+    public void A_fight_that_starts_over_takes_its_frames_again()
+    {
+        using var fight = Lockstep();
+        Deliver(fight, [0, 1, 2]);
+        UpdateAt(fight, LongAfter);
+        fight.Simulator.StopSimulate();
+
+        fight.Simulator.ReSimulate();
+        Deliver(fight, [0, 1, 2]);
+        UpdateAt(fight, LongAfter);
+
+        Assert.Equal([0, 1], fight.Simulator.FrameRecord.Select(frame => frame.Tick));
+    }
+
+    [Fact]
     public void An_input_goes_to_the_relay_and_not_into_the_fight()
     {
         using var fight = Lockstep();

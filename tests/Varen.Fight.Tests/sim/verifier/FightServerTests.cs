@@ -48,6 +48,8 @@ public class FightServerTests
     [InlineData("\"PlayerCount\":1", "\"PlayerCount\":2", "constData: PlayerCount: is 2, but")]
     [InlineData(Team, "", "constData: TeamList: level 1 needs 1")]
     [InlineData(Team, $"{Team},{Team},{Team}", "constData: TeamList: has 3 entries")]
+    [InlineData("[{}]", "[{\"RoleName\":1}]", "constData: TeamList[0].Players[0].RoleName: expected a text")]
+    [InlineData("\"MaxHp\"", "\"HeroType\":[],\"MaxHp\"", "constData: TeamList[0].HeroList[0].HeroType: expected a whole")]
     [InlineData(Hero, "null", "constData: TeamList[0].HeroList[0]: must not be null")]
     [InlineData("1001", "1002", "constData: TeamList[0].HeroList[0].HeroId: there is no HeroInfo 1002")]
     [InlineData("\"MaxHp\":5000", "\"MaxHp\":{}", "constData: TeamList[0].HeroList[0].MaxHp: ")]
@@ -81,7 +83,8 @@ public class FightServerTests
         AssertRefused(error, () => Run(Setup.Replace(honest, dishonest)));
 
     [Theory]
-    [InlineData("{}", "frames: ")]
+    [InlineData("{}", "frames: expected a list")]
+    [InlineData("[1]", "frames: [0]: expected an object")]
     [InlineData("""[{"Tick":1,"Inputs":null}]""", "frames: [0].Inputs: must not be null")]
     [InlineData("""[{"Tick":-1}]""", "frames: [0].Tick: must be at least 0")]
     [InlineData("""[{"Tick":99999},{"Tick":2}]""", "frames: [1].Tick: must be at least 99999")]
@@ -92,6 +95,7 @@ public class FightServerTests
     public void Oversized_input_is_refused_before_it_is_read()
     {
         AssertRefused("constData: is longer", () => Run(new string(' ', 2 << 20)));
+        AssertRefused("constData: holds more", () => Run(new string('{', 1 << 19)));
         AssertRefused("frames: holds more", () => Run(Setup, new string('{', 2 << 20)));
         AssertRefused(
             "frames: [0].Inputs: has more",
@@ -108,6 +112,19 @@ public class FightServerTests
     [InlineData("""{"version":6,"constData":{},"frames":[]} {}""", "a: ")]
     public void A_report_is_one_object_with_three_keys(string json, string error) =>
         AssertRefused(error, () => FightReport.Read(Encoding.UTF8.GetBytes(json), "a"));
+
+    [Theory]
+    [InlineData("tr")]
+    [InlineData("tru")]
+    public void A_refusal_quotes_little_of_a_long_text_and_no_half_character(string start)
+    {
+        var setup = Setup.Replace("1001", start + string.Concat(Enumerable.Repeat("\U0001F600", 50_000)));
+
+        var message = Assert.Throws<DataFileException>(() => Run(setup)).Message;
+
+        Assert.InRange(message.Length, 1, 1000);
+        Assert.Equal(message, Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(message)));
+    }
 
     [Fact]
     public void A_fight_beyond_the_tick_limit_and_a_server_without_config_answer_nothing()

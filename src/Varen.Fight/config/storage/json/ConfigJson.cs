@@ -47,14 +47,7 @@ public static class ConfigJson
         }
         catch (JsonException error)
         {
-            throw new DataFileException(file, error.Path?.TrimStart('$', '.') ?? "", Explain(error), error);
+            throw new DataFileException(file, error.Path?.TrimStart('$', '.') ?? "", error.Explain(), error);
         }
-    }
-
-    /// <summary>The serializer ends its messages with the path and a line that it counts from 0.</summary>
-    internal static string Explain(JsonException error)
-    {
-        var problem = error.Message.Split([" Path: ", " LineNumber: "], 2, StringSplitOptions.None)[0];
-        return $"{problem.TrimEnd('.')} (line {error.LineNumber + 1})";
     }
 }
