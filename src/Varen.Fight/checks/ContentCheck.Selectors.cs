@@ -42,6 +42,7 @@ public sealed partial class ContentCheck
                 break;
             case SkillPartInfo part:
                 CheckResult(part, $"{path}.ResultSelector", $"{path}.ResultSelector2");
+                NeedUnlessZero<SkillInfo>(RecordBuff.PaidSkillId(part), $"{path}.ResultSelector3");
                 break;
             case PvpPropRule rule:
                 CheckJoinedIds(rule.PropGroupList, $"{path}.PropGroupList", Need<PvpPropInfo>);

@@ -63,6 +63,29 @@ public sealed class ConfigWalkTests : IDisposable
         Assert.Equal(skills, Walk().SkillSet);
     }
 
+    [Fact]
+    public void The_skill_that_a_record_buff_pays_with_is_walked()
+    {
+        m_Builder.AddSkill(
+            2,
+            new SkillPartInfo
+            {
+                ResultType = SkillResultType.AddBuff,
+                BuffType = BuffType.Record,
+                ResultSelector3 = 3,
+            },
+            new SkillPartInfo
+            {
+                ResultType = SkillResultType.AddBuff,
+                BuffType = BuffType.Dot,
+                ResultSelector3 = 4,
+            }
+        );
+        AddSkills(3, 4);
+
+        Assert.Equal([2, 3], Walk().SkillSet);
+    }
+
     [Theory]
     [InlineData(LevelSpecialMode.None, new[] { 2 }, new int[0], new int[0])]
     [InlineData(LevelSpecialMode.Pvp, new[] { 2, 3, 4 }, new[] { 3, 5 }, new int[0])]

@@ -21,6 +21,7 @@ public sealed partial class GameStateService
         foreach (var part in skill.SkillPartInfoList)
         {
             WalkResult(part);
+            CheckSkill(RecordBuff.PaidSkillId(part));
             CheckBullets(part.BulletId, part.EffectBulletId);
         }
     }

@@ -49,7 +49,11 @@ public class FightServerTests
     [InlineData(Team, "", "constData: TeamList: level 1 needs 1")]
     [InlineData(Team, $"{Team},{Team},{Team}", "constData: TeamList: has 3 entries")]
     [InlineData("[{}]", "[{\"RoleName\":1}]", "constData: TeamList[0].Players[0].RoleName: expected a text")]
-    [InlineData("\"MaxHp\"", "\"HeroType\":[],\"MaxHp\"", "constData: TeamList[0].HeroList[0].HeroType: expected a whole")]
+    [InlineData(
+        "\"MaxHp\"",
+        "\"HeroType\":[],\"MaxHp\"",
+        "constData: TeamList[0].HeroList[0].HeroType: expected a whole"
+    )]
     [InlineData(Hero, "null", "constData: TeamList[0].HeroList[0]: must not be null")]
     [InlineData("1001", "1002", "constData: TeamList[0].HeroList[0].HeroId: there is no HeroInfo 1002")]
     [InlineData("\"MaxHp\":5000", "\"MaxHp\":{}", "constData: TeamList[0].HeroList[0].MaxHp: ")]

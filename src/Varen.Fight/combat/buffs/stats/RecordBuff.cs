@@ -8,6 +8,12 @@ public sealed class RecordBuff : BaseBuff
 
     public LFloat Value { get; private set; }
 
+    /// <summary>The skill whose buff a part of this kind pays with; 0 for any other part.</summary>
+    internal static int PaidSkillId(SkillPartInfo part) =>
+        part is { BuffType: BuffType.Record, ResultSelector: AgainstMaxHp, ResultSelector2: PaysWithBuff }
+            ? part.ResultSelector3
+            : 0;
+
     public void RecordValue(LFloat val) => Value += val;
 
     public override void BuffUpdate(LFloat deltaTime)

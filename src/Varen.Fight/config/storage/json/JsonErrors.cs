@@ -11,7 +11,9 @@ internal static class JsonErrors
     public static string Explain(this JsonException error)
     {
         // The serializer ends its messages with the path and a line that it counts from 0.
-        var problem = Reword(error.Message.Split([" Path: ", " LineNumber: "], 2, StringSplitOptions.None)[0].TrimEnd('.'));
+        var problem = Reword(
+            error.Message.Split([" Path: ", " LineNumber: "], 2, StringSplitOptions.None)[0].TrimEnd('.')
+        );
         return error.LineNumber is { } line ? $"{problem} (line {line + 1})" : problem;
     }
 
