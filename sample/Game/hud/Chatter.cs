@@ -1,12 +1,12 @@
 namespace VarenClient.Game;
 
-/// <summary>What is said while the fight goes on: bubbles at the side, and fight shows along the bottom.</summary>
+/// <summary>What is said while the fight goes on: bubbles at the top, and fight shows along the bottom.</summary>
 internal sealed class Chatter : Widget
 {
     private const float BubbleSeconds = 2.8f;
 
     private readonly RecordLoans m_Loans = new();
-    private readonly Channel m_Bubbles = new Channel().At(Spot.TopLeft, 24, 225);
+    private readonly Channel m_Bubbles = new Channel().At(Spot.Top, 80, 24);
     private readonly Channel m_Shows = new Channel().At(Spot.Bottom, y: -90);
 
     public Chatter()
