@@ -7,7 +7,8 @@ internal sealed class Window : IDisposable
 {
     private const int LeastWidth = 320;
     private const int LeastHeight = 180;
-    private static readonly Key[] AllKeys = Enum.GetValues<Key>();
+    private static readonly Key[] Buttons = [Key.MouseLeft, Key.MouseRight, Key.MouseMiddle];
+    private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Except(Buttons)];
 
     private readonly HashSet<Key> m_Held = [];
     private readonly Input m_Input;
@@ -45,30 +46,42 @@ internal sealed class Window : IDisposable
     {
         Raylib.BeginDrawing();
         renderer.DrawFrame();
+        foreach (var button in Buttons)
+            MouseButtons.Watch(button);
         Raylib.EndDrawing();
-        CollectInput();
+        CollectMouse();
+        CollectKeys();
     }
 
     public void Dispose() => Raylib.CloseWindow();
 
-    private static bool IsDown(Key key) =>
-        key <= Key.MouseMiddle ? Raylib.IsMouseButtonDown((MouseButton)key) : Raylib.IsKeyDown((KeyboardKey)key);
-
-    private void CollectInput()
+    private void CollectMouse()
     {
         if (Raylib.GetMouseDelta() != Vector2.Zero)
             m_Input.Pointer = Raylib.GetMousePosition();
         m_Input.TurnWheel(Raylib.GetMouseWheelMove());
+        foreach (var button in Buttons)
+        {
+            if (MouseButtons.LastChange(button) is not { } down)
+                continue;
+            // A press follows a release and a release a press, be it one that was over before the frame was.
+            Report(button, !down);
+            Report(button, down);
+        }
+    }
+
+    private void CollectKeys()
+    {
         // The queue also holds taps that were over before the frame was.
         for (var key = (Key)Raylib.GetKeyPressed(); key != 0; key = (Key)Raylib.GetKeyPressed())
         {
-            if (Array.IndexOf(AllKeys, key) < 0)
+            if (Array.IndexOf(Keys, key) < 0)
                 continue;
             Report(key, false);
             Report(key, true);
         }
-        foreach (var key in AllKeys)
-            Report(key, IsDown(key));
+        foreach (var key in Keys)
+            Report(key, Raylib.IsKeyDown((KeyboardKey)key));
     }
 
     private void Report(Key key, bool down)

@@ -17,7 +17,12 @@ public sealed class WindowTests
         Drive($"{window} windowsize 500 300 windowraise windowfocus", () => engine.ScreenSize == new Vector2(500, 300));
         Drive($"{window} mousemove --window %1 30 40", () => input.Pointer == new Vector2(30, 40));
         Drive("mousedown 1", () => input.WasPressed(Key.MouseLeft));
+        engine.Step();
+        Assert.True(input.IsDown(Key.MouseLeft));
         Drive("mouseup 1", () => input.WasReleased(Key.MouseLeft));
+        Drive("click 3", () => input.WasPressed(Key.MouseRight) && input.WasReleased(Key.MouseRight));
+        engine.Step();
+        Assert.False(input.WasPressed(Key.MouseRight) || input.IsDown(Key.MouseRight));
         Drive("key space", () => input.WasPressed(Key.Space) && input.WasReleased(Key.Space));
 
         void Drive(string commands, Func<bool> hasArrived)
