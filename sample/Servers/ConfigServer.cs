@@ -7,7 +7,7 @@ internal static class ConfigServer
 {
     public const string Path = "/service/domain";
 
-    public static Task Answer(HttpContext context, string address, ServerOptions options)
+    public static Task Answer(HttpContext context, string address, string? relayAddress, ServerOptions options)
     {
         var reply = new JsonObject
         {
@@ -19,6 +19,7 @@ internal static class ConfigServer
                 ["timezone"] = "UTC",
                 ["time_offset"] = 0,
                 ["environment"] = 1,
+                ["login_url"] = relayAddress,
                 ["error_url"] = address + ErrorServer.Path,
                 ["min_ver"] = options.MinVersion,
                 ["res_dir"] = Site.ResDir,

@@ -5,17 +5,21 @@ using Microsoft.Extensions.Hosting;
 
 namespace VarenClient.Servers;
 
-/// <summary>The configuration, resource and error-report servers, on one port of the loopback address.</summary>
+/// <summary>The configuration, resource and error-report servers, on one port of the loopback address, and the relay on another.</summary>
 public sealed class SampleServers : IAsyncDisposable
 {
     private const int MaxRequestBytes = 1 << 20;
 
     private readonly WebApplication m_Web;
+    private RelayServer? m_Relay;
 
     private SampleServers(WebApplication web) => m_Web = web;
 
     /// <summary>Such as <c>http://127.0.0.1:5000</c>.</summary>
     public string Address => m_Web.Urls.Single();
+
+    /// <summary>Such as <c>tcp://127.0.0.1:5001</c>; none without a relay.</summary>
+    public string? RelayAddress => m_Relay is null ? null : $"tcp://{m_Relay.EndPoint}";
 
     /// <exception cref="IOException">The port is taken.</exception>
     public static async Task<SampleServers> StartAsync(ServerOptions options)
@@ -23,6 +27,7 @@ public sealed class SampleServers : IAsyncDisposable
         var servers = new SampleServers(Build(options.Port));
         try
         {
+            servers.m_Relay = options.Relay is { } relay ? new RelayServer(relay) : null;
             servers.AddEndpoints(options);
             await servers.m_Web.StartAsync();
             return servers;
@@ -39,6 +44,7 @@ public sealed class SampleServers : IAsyncDisposable
     {
         await m_Web.StopAsync(new CancellationToken(canceled: true));
         await m_Web.DisposeAsync();
+        m_Relay?.Dispose();
     }
 
     // The empty builder reads no environment variables or settings files, which could open other addresses.
@@ -62,7 +68,7 @@ public sealed class SampleServers : IAsyncDisposable
             m_Web.Use(middleware);
         if (options.Site is { } site)
             ResourceServer.AddTo(m_Web, site);
-        m_Web.MapPost(ConfigServer.Path, context => ConfigServer.Answer(context, Address, options));
+        m_Web.MapPost(ConfigServer.Path, context => ConfigServer.Answer(context, Address, RelayAddress, options));
         m_Web.MapPost(ErrorServer.Path, context => ErrorServer.Take(context, options));
     }
 

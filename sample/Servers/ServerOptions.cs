@@ -9,6 +9,9 @@ public sealed record ServerOptions
     /// <summary>Without one there are no resources to fetch, as when the game reads a content folder.</summary>
     public Site? Site { get; init; }
 
+    /// <summary>Without these, there is no relay and no lockstep.</summary>
+    public RelayOptions? Relay { get; init; }
+
     /// <summary>An older app is told to update, and does not start.</summary>
     public string MinVersion { get; init; } = "1.0.0";
 

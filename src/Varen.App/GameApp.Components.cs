@@ -47,6 +47,7 @@ public sealed partial class GameApp
         Components.Add(new ResourceComponent(OpenContent(), ContentLayout.ToFile));
         Components.Add(new WebRequestComponent());
         Components.Add(new DownloadComponent());
+        Components.Add(new NetworkComponent());
         Components.Add(new Mixer());
         Components.Add(new EventComponent());
         Components.Add(new ObjectPoolComponent());

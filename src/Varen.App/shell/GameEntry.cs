@@ -15,6 +15,7 @@ public static class GameEntry
     public static EntityComponent Entity { get; private set; } = null!;
     public static EventComponent Event { get; private set; } = null!;
     public static LocalizationComponent Localization { get; private set; } = null!;
+    public static NetworkComponent Network { get; private set; } = null!;
     public static ObjectPoolComponent ObjectPool { get; private set; } = null!;
     public static ResourceComponent Resource { get; private set; } = null!;
     public static ResourceUpdateComponent ResourceUpdate { get; private set; } = null!;
@@ -51,6 +52,7 @@ public static class GameEntry
         Entity = Find<EntityComponent>();
         Event = Find<EventComponent>();
         Localization = Find<LocalizationComponent>();
+        Network = Find<NetworkComponent>();
         ObjectPool = Find<ObjectPoolComponent>();
         Resource = Find<ResourceComponent>();
         ResourceUpdate = Find<ResourceUpdateComponent>();

@@ -32,4 +32,20 @@ public static class SetupFiles
         setup.RandomSeed = seed;
         return setup;
     }
+
+    /// <summary>Makes room for a second person: the back of a lone player's row, or the place of an AI player 1.</summary>
+    public static void SeatSecondPlayer(FightConstData setup)
+    {
+        const int SecondPlayer = 1;
+        if (setup is { PlayerCount: 1, TeamList: [{ HeroList.Count: > 1 } team] })
+        {
+            setup.PlayerCount = 2;
+            team.Players.Add(new FightBriefPlayer());
+            foreach (var hero in team.HeroList.Skip((team.HeroList.Count + 1) / 2))
+                hero.PlayerIndex = SecondPlayer;
+        }
+
+        foreach (var hero in setup.TeamList.SelectMany(side => side.HeroList))
+            hero.IsAi &= hero.PlayerIndex != SecondPlayer;
+    }
 }
