@@ -23,11 +23,15 @@ internal sealed partial class SampleGame : IDisposable
             Watch(file);
         else if (request.LevelId is { } levelId)
             Play(new LevelChoice(levelId) { Autopilot = request.Autopilot, Seed = request.Seed });
-        else
+        else if (!TryResume())
             ShowTitle();
     }
 
-    public void Update(float realSeconds) => Fight?.Update(realSeconds);
+    public void Update(float realSeconds)
+{
+Match?.Update(realSeconds);
+Fight?.Update(realSeconds);
+}
 
     public void ShowTitle() => ShowMenu(new TitleScreen(this));
 
@@ -50,6 +54,7 @@ internal sealed partial class SampleGame : IDisposable
     {
         GameEntry.Ui.Activated -= PlayClick;
         CloseFight();
+        LeaveMatch();
         Screens.Dispose();
         Tips.Dispose();
     }
@@ -57,6 +62,7 @@ internal sealed partial class SampleGame : IDisposable
     private void ShowMenu(Screen screen)
     {
         CloseFight();
+        LeaveMatch();
         Screens.Show(screen);
         Sounds.PlayMusic(Data.Catalogue.MenuMusicId);
     }

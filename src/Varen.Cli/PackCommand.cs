@@ -69,6 +69,7 @@ internal static class PackCommand
 
         var publicKey = Path.Join(site.Root, ModuleKeys.PublicKeyFile);
         FightServerConfig.Format.Save(site.VerifierConfig, config);
+        RelaySetups.Copy(content, config, site);
         ModuleKeys.WritePublic(key, publicKey);
         return [site.VerifierConfig, packer.Write(site.Resources, Site.ResDir, key), publicKey];
     }

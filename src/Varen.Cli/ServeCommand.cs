@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Net;
+using System.Text;
 using VarenClient.Servers;
 
 namespace VarenClient.Cli;
@@ -8,6 +9,7 @@ namespace VarenClient.Cli;
 internal static class ServeCommand
 {
     private const string OwnSiteFolder = "site";
+    private const string ReportFolder = "Fights";
 
     public static Command Create()
     {
@@ -32,7 +34,7 @@ internal static class ServeCommand
             site,
         };
         command.SetAction(request =>
-            Run(request.GetValue(port), request.GetValue(site) is { } folder ? Open(folder) : PackContent(request))
+            Run(request.GetValue(port), request.GetValue(site) is { } folder ? Open(folder) : PackContent(request), request.DataFolder())
         );
         return command;
     }
@@ -48,12 +50,30 @@ internal static class ServeCommand
         return site;
     }
 
-    private static async Task Run(int port, Site site)
+    private static void Keep(FightReport report, string dataFolder)
+    {
+        var file = Path.Join(dataFolder, ReportFolder, $"{Guid.CreateVersion7():N}.json");
+        try
+        {
+            DataFile.Write(file, Encoding.UTF8.GetBytes(report.ToJson() + "\n"));
+            Console.Error.WriteLine($"A fight has ended: {file}");
+        }
+        catch (DataFileException error)
+        {
+            Console.Error.WriteLine($"varen: {error.Message}");
+        }
+    }
+
+    private static async Task Run(int port, Site site, string dataFolder)
     {
         var options = new ServerOptions
         {
             Port = port,
             Site = site,
+            Relay = new RelayOptions(RelaySetups.Read(site.Root, FightServerConfig.Format.Load(site.VerifierConfig)))
+            {
+                OnFightEnded = report => Keep(report, dataFolder),
+            },
             OnErrorReport = Console.Error.WriteLine,
         };
         await using var servers = await SampleServers.StartAsync(options);

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace VarenClient.Game;
 
 /// <summary>A level of the level list.</summary>
-internal sealed record LevelEntry(int Id, bool TwoPlayers);
+internal sealed record LevelEntry(int Id, bool TwoPlayers, bool Online);
 
 /// <summary>What a guide teaches, numbered as the fight host numbers its guided operations.</summary>
 internal enum GuidedOperation
@@ -36,7 +36,7 @@ internal sealed class Catalogue(Fields fields)
     public string[] SoundBanks { get; } = Array.ConvertAll(fields.Items("soundBanks"), bank => bank.Text());
 
     public List<LevelEntry> Levels { get; } =
-        fields.Objects("levels", level => new LevelEntry(level.Required("id").Whole(), level.Flag("twoPlayers")));
+        fields.Objects("levels", level => new LevelEntry(level.Required("id").Whole(), level.Flag("twoPlayers"), level.Flag("online")));
 
     public Dictionary<int, GuidedOperation> Guides { get; } =
         ById(fields, "guides", guide => guide.Choice<GuidedOperation>());

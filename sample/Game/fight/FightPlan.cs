@@ -9,6 +9,9 @@ internal sealed record FightPlan(FightConstData Setup)
 
     public int RulesVersion { get; init; } = HeadlessFight.CurrentRulesVersion;
 
+    /// <summary>The lockstep fight is under way, and has to be caught up with.</summary>
+    public bool IsReconnect { get; init; }
+
     public bool Autopilot { get; init; }
 
     public GameReplay? Replay { get; init; }
@@ -33,6 +36,7 @@ internal sealed record FightPlan(FightConstData Setup)
         var services = CreateServices();
         var constants = services.GetService<IConstStateService>();
         constants.FightMode = Mode;
+        constants.IsReconnectMode = IsReconnect;
         constants.LocalPlayerId = LocalPlayerId;
         constants.UpdateDeltaTime = HeadlessFight.TickMs;
         constants.ConstData = Setup;

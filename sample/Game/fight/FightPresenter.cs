@@ -20,6 +20,8 @@ internal sealed class FightPresenter : IDisposable
     {
         (m_Game, Fight) = (game, fight);
         m_Hud = Layers.Add(Layers.Hud, new Hud(game.Data, this));
+        if (game.Match is { } match)
+            m_Hud.Add(new LinkPanel(game.Texts, match).At(Spot.Bottom, y: -24));
         m_Guide = m_Hud.Add(new Guide(game.Texts, Pace));
         Chatter = Layers.Add(Layers.Chatter, new Chatter());
         CutScenes = Layers.Add(Layers.CutScenes, new CutSceneStage());
@@ -40,7 +42,7 @@ internal sealed class FightPresenter : IDisposable
 
     public void Update(float realSeconds)
     {
-        if (m_Game.Screens.Top is LoadingScreen)
+        if (m_Game.Screens.Top is LoadingScreen && !Fight.Logic.SimulatorService.IsReconnecting)
             EndLoading(realSeconds);
         Pace.Update(CutScenes.IsBusy);
         if (Fight.IsAutopilotOn)

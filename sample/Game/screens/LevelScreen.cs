@@ -1,17 +1,22 @@
 namespace VarenClient.Game;
 
-/// <summary>The level list, with the choice of one or two players.</summary>
+/// <summary>The level list, with the choice of who plays.</summary>
 internal sealed class LevelScreen : Screen
 {
     private const int Columns = 4;
     private const float PictureWidth = 360;
 
-    private bool m_TwoPlayers;
+    private Company m_Company;
 
     public LevelScreen(SampleGame game)
         : base(game)
     {
-        m_TwoPlayers = game.LastChoice?.TwoPlayers ?? false;
+        m_Company = game.LastChoice switch
+        {
+            null when NetworkManager.HasRelay => Company.Online,
+            { TwoPlayers: true } => Company.SideBySide,
+            _ => Company.Alone,
+        };
         AddHeading(Texts["levels"]);
         var grid = Add(
             new ScrollList
@@ -26,6 +31,13 @@ internal sealed class LevelScreen : Screen
             AddRow(grid, levels);
         grid.Appear();
         Add(Stack.Row(BackButton(), PlayersButton()).At(Spot.Bottom, y: -70));
+    }
+
+    private enum Company
+    {
+        Alone,
+        SideBySide,
+        Online,
     }
 
     public override bool GoBack()
@@ -57,7 +69,7 @@ internal sealed class LevelScreen : Screen
         solo.Visible = false;
         card.Updating += _ =>
         {
-            solo.Visible = m_TwoPlayers && !level.TwoPlayers;
+            solo.Visible = CompanyFor(level) != m_Company;
             card.IsPrimary = card.HasFocus;
         };
         return card;
@@ -68,14 +80,28 @@ internal sealed class LevelScreen : Screen
         var button = new Button(PlayersText()) { Size = new(340, 0) };
         button.Clicked += () =>
         {
-            m_TwoPlayers = !m_TwoPlayers;
+            m_Company = m_Company switch
+            {
+                Company.Alone => Company.SideBySide,
+                Company.SideBySide when NetworkManager.HasRelay => Company.Online,
+                _ => Company.Alone,
+            };
             button.Text = PlayersText();
         };
         return button;
     }
 
-    private string PlayersText() => Texts.Format("players", m_TwoPlayers ? 2 : 1);
+    private string PlayersText() =>
+        m_Company == Company.Online ? Texts["online"] : Texts.Format("players", m_Company == Company.SideBySide ? 2 : 1);
 
-    private void Play(LevelEntry level) =>
-        Game.Play(new LevelChoice(level.Id) { TwoPlayers = m_TwoPlayers && level.TwoPlayers });
+    private Company CompanyFor(LevelEntry level) =>
+        (m_Company == Company.Online ? level.Online : level.TwoPlayers) ? m_Company : Company.Alone;
+
+    private void Play(LevelEntry level)
+    {
+        if (CompanyFor(level) == Company.Online)
+            Game.Join(level.Id);
+        else
+            Game.Play(new LevelChoice(level.Id) { TwoPlayers = CompanyFor(level) == Company.SideBySide });
+    }
 }

@@ -33,8 +33,13 @@ public sealed class AutoFightSystem : BaseSystem
     /// <summary>The probes have been tested: every autopilot decides next, even one that was waiting.</summary>
     public void SetOperateStatus()
     {
+        // A human's autopilot runs on one device only. Were it to end an AI's wait, the peers would part ways.
+        var isAiChecking = Players.Exists(static player => player.AutoFight is { IsAi: true, Status: AutoFightStatus.Check });
         foreach (var player in Players)
-            player.AutoFight.Status = AutoFightStatus.Operate;
+        {
+            if (isAiChecking || !player.AutoFight.IsAi)
+                player.AutoFight.Status = AutoFightStatus.Operate;
+        }
     }
 
     private AutoFight? LocalAutopilot()
