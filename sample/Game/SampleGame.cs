@@ -28,10 +28,10 @@ internal sealed partial class SampleGame : IDisposable
     }
 
     public void Update(float realSeconds)
-{
-Match?.Update(realSeconds);
-Fight?.Update(realSeconds);
-}
+    {
+        Match?.Update(realSeconds);
+        Fight?.Update(realSeconds);
+    }
 
     public void ShowTitle() => ShowMenu(new TitleScreen(this));
 

@@ -34,7 +34,11 @@ internal static class ServeCommand
             site,
         };
         command.SetAction(request =>
-            Run(request.GetValue(port), request.GetValue(site) is { } folder ? Open(folder) : PackContent(request), request.DataFolder())
+            Run(
+                request.GetValue(port),
+                request.GetValue(site) is { } folder ? Open(folder) : PackContent(request),
+                request.DataFolder()
+            )
         );
         return command;
     }

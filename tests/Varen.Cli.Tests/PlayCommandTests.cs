@@ -65,7 +65,7 @@ public sealed class PlayCommandTests : IDisposable
         }
         Assert.Empty(Stored("*gamedll*.pack"));
 
-        using var servers = new RunningVaren("serve", "--site", Site);
+        using var servers = VarenProcess.Start("serve", "--site", Site);
         await servers.WaitUntil(() => !servers.Output.IsEmpty);
         using var player = Play(servers.Output.First()!);
         await player.WaitUntil(HasModuleRun);
@@ -84,7 +84,8 @@ public sealed class PlayCommandTests : IDisposable
         await Task.Delay(Timeout.Infinite, context.RequestAborted);
     }
 
-    private RunningVaren Play(string server) => new("play", "--level", "1", "--server", server, "--data", Data);
+    private RunningProcess Play(string server) =>
+        VarenProcess.Start("play", "--level", "1", "--server", server, "--data", Data);
 
     private string[] Stored(string pattern) => Directory.GetFiles(Data, pattern, SearchOption.AllDirectories);
 

@@ -13,6 +13,9 @@ internal sealed record VarenProcess(int Status, string[] Output, string[] Errors
             RedirectStandardError = true,
         };
 
+    /// <summary>For commands that run until they are ended.</summary>
+    public static RunningProcess Start(params string[] arguments) => new(StartInfo(arguments));
+
     public static async Task<VarenProcess> Run(
         string[] arguments,
         string input = "",

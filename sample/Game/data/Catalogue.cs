@@ -36,7 +36,10 @@ internal sealed class Catalogue(Fields fields)
     public string[] SoundBanks { get; } = Array.ConvertAll(fields.Items("soundBanks"), bank => bank.Text());
 
     public List<LevelEntry> Levels { get; } =
-        fields.Objects("levels", level => new LevelEntry(level.Required("id").Whole(), level.Flag("twoPlayers"), level.Flag("online")));
+        fields.Objects(
+            "levels",
+            level => new LevelEntry(level.Required("id").Whole(), level.Flag("twoPlayers"), level.Flag("online"))
+        );
 
     public Dictionary<int, GuidedOperation> Guides { get; } =
         ById(fields, "guides", guide => guide.Choice<GuidedOperation>());

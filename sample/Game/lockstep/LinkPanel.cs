@@ -12,7 +12,9 @@ internal sealed class LinkPanel : Stack
     public LinkPanel(Texts texts, Match match)
     {
         (m_Match, Touchable) = (match, false);
-        m_PingPlate = Add(Styles.Plate(new Readout(() => m_Ping, ping => texts.Format("ping", ping), style: Styles.Small)));
+        m_PingPlate = Add(
+            Styles.Plate(new Readout(() => m_Ping, ping => texts.Format("ping", ping), style: Styles.Small))
+        );
         m_CatchUpPlate = Add(Styles.Plate(new Label(texts["reconnecting"], Styles.Speaker), m_Progress));
         m_CatchUpPlate.Visible = false;
     }

@@ -55,7 +55,9 @@ internal sealed partial class Match
                 driver.OnServerFrame(missed.ToFrames());
                 break;
             case PingReply ping:
-                driver.OnPlayerPing(new PlayerPing { SendTimestamp = ping.Timestamp, TimeSinceServerStart = ping.MsSinceStart });
+                driver.OnPlayerPing(
+                    new PlayerPing { SendTimestamp = ping.Timestamp, TimeSinceServerStart = ping.MsSinceStart }
+                );
                 break;
         }
     }

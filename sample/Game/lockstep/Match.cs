@@ -64,7 +64,9 @@ internal sealed partial class Match
         };
 
     private void AskForSeat() =>
-        m_Network.Send(m_Token is { } token ? new ResumeRequest { SeatToken = token } : new JoinRequest { LevelId = m_LevelId });
+        m_Network.Send(
+            m_Token is { } token ? new ResumeRequest { SeatToken = token } : new JoinRequest { LevelId = m_LevelId }
+        );
 
     private void Handle(IMessage? message)
     {

@@ -10,7 +10,10 @@ internal sealed class NetworkManager : IDisposable
     private const float SecondsToGiveUp = 15;
 
     private readonly Subscriptions m_Events = new();
-    private readonly TcpChannel m_Channel = GameEntry.Network.CreateChannel(NetworkChannel.Sync, new NetworkChannelHelper());
+    private readonly TcpChannel m_Channel = GameEntry.Network.CreateChannel(
+        NetworkChannel.Sync,
+        new NetworkChannelHelper()
+    );
     private float m_SecondsToAttempt;
     private float m_SecondsUnheard;
     private string? m_LastError;
@@ -37,17 +40,23 @@ internal sealed class NetworkManager : IDisposable
     public bool HasGivenUp => m_SecondsUnheard > SecondsToGiveUp;
 
     private static Uri? RelayAddress =>
-        Uri.TryCreate(GameEntry.ServerData.LoginUrl, UriKind.Absolute, out var address) && address is { Scheme: "tcp", Port: > 0 }
+        Uri.TryCreate(GameEntry.ServerData.LoginUrl, UriKind.Absolute, out var address)
+        && address is { Scheme: "tcp", Port: > 0 }
             ? address
             : null;
 
-    public static IMessage DeserializeMessage(ushort messageId, Stream source) => RelayMessages.ParserOf(messageId).ParseFrom(source);
+    public static IMessage DeserializeMessage(ushort messageId, Stream source) =>
+        RelayMessages.ParserOf(messageId).ParseFrom(source);
 
     /// <summary>What is sent without a connection is lost.</summary>
     public void Send(IMessage message)
     {
         var packet = GameEntry.Components.References.Take<PacketBase>();
-        (packet.ServiceType, packet.MessageId, packet.Message) = (ServiceType.Sync, RelayMessages.IdOf(message), message);
+        (packet.ServiceType, packet.MessageId, packet.Message) = (
+            ServiceType.Sync,
+            RelayMessages.IdOf(message),
+            message
+        );
         m_Channel.Send(packet);
     }
 

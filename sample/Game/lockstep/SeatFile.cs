@@ -18,20 +18,32 @@ internal sealed class SeatFile : IDisposable
 
     // A token is only ever offered to the server that gave it.
     private static string Extension =>
-        "." + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(GameEntry.Base.Options.Play.ServerUrl ?? "")), 0, 8);
+        "."
+        + Convert.ToHexStringLower(
+            SHA256.HashData(Encoding.UTF8.GetBytes(GameEntry.Base.Options.Play.ServerUrl ?? "")),
+            0,
+            8
+        );
 
     /// <returns>None when it cannot be written. The fight then goes on, but would not outlive the program.</returns>
     public static SeatFile? Save(ByteString token)
     {
         var path = Path.Join(Folder, Guid.NewGuid().ToString("N") + Extension);
-        return ContentErrors.Try(() => DataFile.Write(path, token.WriteTo, isSecret: true), Log.Warning) ? TryLock(path) : null;
+        return ContentErrors.Try(() => DataFile.Write(path, token.WriteTo, isSecret: true), Log.Warning)
+            ? TryLock(path)
+            : null;
     }
 
     /// <summary>The newest seat at this server that no running program holds.</summary>
     public static SeatFile? FindOrphan()
     {
-        var files = Directory.Exists(Folder) ? Directory.GetFiles(Folder, "*" + Extension, new EnumerationOptions()) : [];
-        return files.OrderByDescending(File.GetLastWriteTimeUtc).Select(TryLock).FirstOrDefault(seat => seat is not null);
+        var files = Directory.Exists(Folder)
+            ? Directory.GetFiles(Folder, "*" + Extension, new EnumerationOptions())
+            : [];
+        return files
+            .OrderByDescending(File.GetLastWriteTimeUtc)
+            .Select(TryLock)
+            .FirstOrDefault(seat => seat is not null);
     }
 
     public void Delete()

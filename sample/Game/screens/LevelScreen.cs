@@ -92,7 +92,9 @@ internal sealed class LevelScreen : Screen
     }
 
     private string PlayersText() =>
-        m_Company == Company.Online ? Texts["online"] : Texts.Format("players", m_Company == Company.SideBySide ? 2 : 1);
+        m_Company == Company.Online
+            ? Texts["online"]
+            : Texts.Format("players", m_Company == Company.SideBySide ? 2 : 1);
 
     private Company CompanyFor(LevelEntry level) =>
         (m_Company == Company.Online ? level.Online : level.TwoPlayers) ? m_Company : Company.Alone;

@@ -8,7 +8,8 @@ internal sealed partial class RelayFight
     private long? m_StartedAt;
     private int m_NextTick;
 
-    public long MsSinceStart => m_StartedAt is { } start ? (long)m_Options.FightClock.GetElapsedTime(start).TotalMilliseconds : 0;
+    public long MsSinceStart =>
+        m_StartedAt is { } start ? (long)m_Options.FightClock.GetElapsedTime(start).TotalMilliseconds : 0;
 
     /// <summary>Sends the frames from that tick on, and from then on each new one.</summary>
     public void Follow(Peer peer, int startTick)

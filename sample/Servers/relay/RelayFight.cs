@@ -62,12 +62,19 @@ internal sealed partial class RelayFight
     }
 
     public FightReport Report() =>
-        new(HeadlessFight.CurrentRulesVersion, m_SetupJson, FightJson.WriteFrames(m_Frames.Select(frame => frame.ToFrame())));
+        new(
+            HeadlessFight.CurrentRulesVersion,
+            m_SetupJson,
+            FightJson.WriteFrames(m_Frames.Select(frame => frame.ToFrame()))
+        );
 
     // One player cannot hold the other up for ever. Whoever is late catches up.
     private bool IsReady() =>
         Seats.Any(seat => seat.IsLoaded)
-        && (Seats.All(seat => seat.IsLoaded || seat.IsGivenUp) || m_Options.WaitClock.GetElapsedTime(m_PairedAt) > LongestLoading);
+        && (
+            Seats.All(seat => seat.IsLoaded || seat.IsGivenUp)
+            || m_Options.WaitClock.GetElapsedTime(m_PairedAt) > LongestLoading
+        );
 
     private void StartLoadedPlayers()
     {

@@ -34,7 +34,8 @@ public sealed partial class RelayServer
         }
     }
 
-    private static InvalidDataException OutOfPlace(IMessage message) => new($"{message.Descriptor.Name} is out of place");
+    private static InvalidDataException OutOfPlace(IMessage message) =>
+        new($"{message.Descriptor.Name} is out of place");
 
     private void Handle(Peer peer, IMessage message)
     {

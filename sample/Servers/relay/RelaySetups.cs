@@ -17,9 +17,15 @@ public static class RelaySetups
     public static void Copy(string contentFolder, FightServerConfig config, Site site)
     {
         foreach (var id in LevelsWithSetup(contentFolder, config))
-            DataFile.Write(Path.Join(site.Root, SetupFiles.OfLevel(id)), DataFile.Read(SetupFiles.Locate(contentFolder, id)));
+            DataFile.Write(
+                Path.Join(site.Root, SetupFiles.OfLevel(id)),
+                DataFile.Read(SetupFiles.Locate(contentFolder, id))
+            );
     }
 
     private static IEnumerable<int> LevelsWithSetup(string folder, FightServerConfig config) =>
-        config.InfoList.OfType<LevelInfo>().Select(level => level.GetId()).Where(id => File.Exists(SetupFiles.Locate(folder, id)));
+        config
+            .InfoList.OfType<LevelInfo>()
+            .Select(level => level.GetId())
+            .Where(id => File.Exists(SetupFiles.Locate(folder, id)));
 }

@@ -17,7 +17,8 @@ internal sealed class Seat(RelayFight fight, int player)
     public bool IsLoaded { get; set; }
     public bool IsGivenUp { get; private set; }
 
-    public bool OpensWith(ByteString token) => !IsGivenUp && CryptographicOperations.FixedTimeEquals(token.Span, Token.Span);
+    public bool OpensWith(ByteString token) =>
+        !IsGivenUp && CryptographicOperations.FixedTimeEquals(token.Span, Token.Span);
 
     /// <summary>The former connection may be dead without the relay knowing yet, so it makes way.</summary>
     public void Occupy(Peer peer)

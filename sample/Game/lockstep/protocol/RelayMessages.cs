@@ -27,7 +27,10 @@ public static class RelayMessages
         [206] = PingReply.Descriptor,
     };
 
-    private static readonly Dictionary<MessageDescriptor, ushort> Ids = Kinds.ToDictionary(kind => kind.Value, kind => kind.Key);
+    private static readonly Dictionary<MessageDescriptor, ushort> Ids = Kinds.ToDictionary(
+        kind => kind.Value,
+        kind => kind.Key
+    );
 
     public static ushort IdOf(IMessage message) => Ids[message.Descriptor];
 

@@ -23,7 +23,8 @@ public sealed class PacketHeader : IPacketHeader, IReusable
 
     internal int ExtraLength => PacketHeaderLength - Size;
 
-    public void Clear() => (PacketLength, PacketHeaderLength, Flag, ServiceType, Uin, GroupId, MessageId) = (0, 0, 0, 0, 0, 0, 0);
+    public void Clear() =>
+        (PacketLength, PacketHeaderLength, Flag, ServiceType, Uin, GroupId, MessageId) = (0, 0, 0, 0, 0, 0, 0);
 
     internal void Read(ReadOnlySpan<byte> bytes)
     {

@@ -34,7 +34,9 @@ public sealed class AutoFightSystem : BaseSystem
     public void SetOperateStatus()
     {
         // A human's autopilot runs on one device only. Were it to end an AI's wait, the peers would part ways.
-        var isAiChecking = Players.Exists(static player => player.AutoFight is { IsAi: true, Status: AutoFightStatus.Check });
+        var isAiChecking = Players.Exists(static player =>
+            player.AutoFight is { IsAi: true, Status: AutoFightStatus.Check }
+        );
         foreach (var player in Players)
         {
             if (isAiChecking || !player.AutoFight.IsAi)

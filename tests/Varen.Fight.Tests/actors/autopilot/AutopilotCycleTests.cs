@@ -56,6 +56,19 @@ public class AutopilotCycleTests : AutopilotTestBase
     }
 
     [Fact]
+    public void A_humans_autopilot_does_not_cut_short_the_rest_of_an_AI_player()
+    {
+        StandOn(MiddleFloor);
+        SwitchOn();
+        var rival = Fight.World.GameStateService.CreateEntity<GamePlayer>().AutoFight;
+        (rival.IsAi, rival.Status) = (true, AutoFightStatus.Wait);
+
+        Fight.World.CollisionSystem.DoUpdate(Share(30));
+
+        Assert.Equal((AutoFightStatus.Operate, AutoFightStatus.Wait), (Autopilot.Status, rival.Status));
+    }
+
+    [Fact]
     public void Turning_round_with_every_hero_carried_off_leaves_the_probes_usable()
     {
         StandOn(MiddleFloor);

@@ -3,16 +3,18 @@ using System.Diagnostics;
 
 namespace VarenClient.Tests;
 
-/// <summary>The real program, for commands that run until they are ended. Disposing kills it.</summary>
-internal sealed class RunningVaren : IDisposable
+/// <summary>A program that runs beside the test. Disposing kills it.</summary>
+internal sealed class RunningProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Process m_Process;
+    private bool m_IsDisposed;
 
-    public RunningVaren(params string[] arguments)
+    public RunningProcess(ProcessStartInfo start)
     {
-        m_Process = Process.Start(VarenProcess.StartInfo(arguments))!;
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        m_Process = Process.Start(start)!;
         m_Process.OutputDataReceived += (_, line) => Output.Enqueue(line.Data);
         m_Process.ErrorDataReceived += (_, line) => Errors.Enqueue(line.Data);
         m_Process.BeginOutputReadLine();
@@ -31,8 +33,18 @@ internal sealed class RunningVaren : IDisposable
         }
     }
 
+    public async Task WaitForSuccess()
+    {
+        await m_Process.WaitForExitAsync().WaitAsync(2 * Patience);
+        Assert.True(m_Process.ExitCode == 0, $"It failed. Standard error:\n{string.Join('\n', Errors)}");
+    }
+
     public void Dispose()
     {
+        if (m_IsDisposed)
+            return;
+
+        m_IsDisposed = true;
         m_Process.Kill(entireProcessTree: true);
         m_Process.WaitForExit();
         m_Process.Dispose();

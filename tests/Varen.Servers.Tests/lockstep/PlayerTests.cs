@@ -1,0 +1,101 @@
+using static VarenClient.Tests.WindowlessPlayer;
+
+namespace VarenClient.Tests;
+
+/// <summary>One player in this process, whose rival is a bare connection. No frame is sent until the test says so.</summary>
+public sealed class PlayerTests : IDisposable
+{
+    private const int DeckSway = 10;
+
+    private readonly TempFolder m_Folder = new();
+    private readonly TestServers m_Servers = new(
+        RelaySetups.Read(SampleContent.Folder, SampleContent.Config),
+        speed: 0
+    );
+    private readonly WindowlessPlayer m_Player;
+
+    public PlayerTests() =>
+        m_Player = new(
+            new(SampleContent.Folder, m_Folder.PathOf("data"), m_Servers.Address) { Level = "Sky Duel", Speed = 0 }
+        );
+
+    public void Dispose()
+    {
+        m_Player.Dispose();
+        m_Servers.Dispose();
+        m_Folder.Dispose();
+    }
+
+    [Fact]
+    public async Task The_own_hero_jumps_before_its_frame_is_back_and_a_wrong_prediction_is_corrected()
+    {
+        using var rival = StartDuel(out var fight);
+        var driver = fight.SimulatorService;
+        RunTicks(driver, 60);
+        var hero = fight
+            .GameStateService.GetEntities<HeroEntity>()
+            .First(hero => hero.CheckControlLeader(driver.LocalPlayerId));
+        var predicted = GameEntry.Fight.GameView!.GetLocalHero(hero.EntityId)!;
+        var floor = hero.Transform.Pos.y;
+
+        // These frames are made before the key is pressed, and hold no input.
+        m_Servers.FightClock.LeapTicks(3);
+        await rival.Receive<FrameMessage>(frame => frame.Tick == 63);
+        GameEntry.Fight.UpCallback();
+        RunTicks(driver, 2, relayTicks: 0);
+        Assert.True(predicted.LocalTransform.Pos.y > floor + DeckSway);
+        Assert.True(hero.Transform.Pos.y < floor + DeckSway);
+
+        RunTicks(driver, 60);
+        predicted.LocalMover.Gravity = LFloat.zero;
+        predicted.LocalTransform.Pos.y = hero.Transform.Pos.y + 300 + DeckSway;
+        RunTicks(driver, 1);
+        Assert.Equal(hero.Transform.Pos.y, predicted.LocalTransform.Pos.y);
+        Assert.Contains(ShownTexts, text => text.StartsWith("Ping ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_relay_that_is_gone_ends_the_fight_with_a_message_and_the_token_is_never_logged()
+    {
+        using var rival = StartDuel(out _);
+        var seatFile = Assert.Single(Directory.GetFiles("Seats"));
+        m_Servers.Dispose();
+
+        m_Player.RunUntil(() => ShownTexts.Contains("Returning to the fight"));
+        m_Player.RunUntil(() => ShownTexts.Contains("The server cannot be reached."), frameSeconds: 0.25f);
+
+        Assert.False(GameEntry.Fight.IsInFight());
+        var token = File.ReadAllBytes(seatFile);
+        string[] spellings = [Convert.ToHexString(token), Convert.ToBase64String(token)];
+        Assert.DoesNotContain(
+            m_Player.Logged,
+            entry => spellings.Any(text => entry.Message.Contains(text, StringComparison.OrdinalIgnoreCase))
+        );
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(seatFile));
+    }
+
+    private BareClient StartDuel(out GameLogic fight)
+    {
+        m_Player.Join();
+        m_Player.RunUntil(() => ShownTexts.Contains("Waiting for the other player"));
+        var rival = new BareClient(m_Servers.RelayPort, new JoinRequest { LevelId = 5 });
+        fight = m_Player.AwaitFight();
+        m_Player.RunUntil(() => ShownTexts.Contains("Waiting for the other player"));
+        Assert.False(GameEntry.Fight.IsSimulating());
+
+        Task.Run(rival.GetReady).Wait();
+        m_Player.RunUntil(GameEntry.Fight.IsSimulating);
+        return rival;
+    }
+
+    // In frames of no length, so that no ping is measured across a leap of the clock.
+    private void RunTicks(SimulatorService driver, int count, int? relayTicks = null)
+    {
+        var end = driver.World.Tick + count;
+        m_Servers.FightClock.LeapTicks(relayTicks ?? count);
+        m_Player.RunUntil(() => driver.GameStartTimestampMs >= 0, frameSeconds: 0);
+        ((FastClock)driver.Clock.Source).LeapTicks(count);
+        m_Player.RunUntil(() => driver.World.Tick == end, frameSeconds: 0);
+    }
+}

@@ -1,0 +1,184 @@
+using Google.Protobuf;
+
+namespace VarenClient.Tests;
+
+/// <summary>The relay and bare connections. Its clocks move only when a test says so.</summary>
+public sealed class RelayTests : IDisposable
+{
+    private readonly TestServers m_Servers = new(
+        RelaySetups.Read(SampleContent.Folder, SampleContent.Config),
+        speed: 0
+    );
+    private readonly List<BareClient> m_Clients = [];
+
+    public void Dispose()
+    {
+        m_Clients.ForEach(client => client.Dispose());
+        m_Servers.Dispose();
+    }
+
+    [Fact]
+    public async Task Inputs_are_merged_by_tick_stamped_with_their_connection_and_reported()
+    {
+        var (first, second, _) = await StartFight();
+        var aim = new PlayerInput
+        {
+            Deg = LFloat.zero,
+            Pos = new LVector2(-3, 4),
+            Down = true,
+        };
+        second.Send(new InputMessage { Player = 0, Up = true });
+        second.Send(InputMessage.Of(aim));
+        await second.Settle();
+        PassTicks(1);
+
+        var frame = (await first.Receive<FrameMessage>(frame => frame.Tick == 1)).ToFrame();
+        var input = Assert.Single(frame.Inputs);
+        Assert.Equal(
+            (1, 1, true, true, aim.Deg, aim.Pos),
+            (input.Tick, input.PlayerIndex, input.Up, input.Down, input.Deg, input.Pos)
+        );
+
+        first.Send(new LeaveNotice());
+        await first.Settle();
+        PassTicks(1);
+        await second.Receive<FrameMessage>(frame => frame.Tick == 2);
+        second.Send(new LeaveNotice());
+        Assert.Equal(FightJson.WriteFrames([frame]), (await m_Servers.AwaitReport()).Frames);
+    }
+
+    [Fact]
+    public async Task Only_its_token_takes_a_seat_back_and_only_until_it_is_given_up()
+    {
+        var (first, _, seat) = await StartFight();
+        first.Send(new InputMessage { Up = true });
+        await first.Settle();
+        PassTicks(10);
+        await first.Receive<FrameMessage>(frame => frame.Tick == 10);
+
+        var almost = seat.SeatToken.ToByteArray();
+        almost[^1] ^= 1;
+        foreach (var guess in new[] { almost, [] })
+            await AssertRefused(
+                new ResumeRequest { SeatToken = ByteString.CopyFrom(guess) },
+                Refusal.Types.Cause.NoSuchSeat
+            );
+        await first.Settle();
+
+        var resume = new ResumeRequest { SeatToken = seat.SeatToken };
+        var again = Connect(resume);
+        Assert.Equal(new SeatGrant(seat) { HasStarted = true }, await again.Receive<SeatGrant>());
+        await AssertCutOff(first);
+        again.Send(new MissedFramesRequest { StartTick = 1 });
+        var missed = (await again.Receive<MissedFrames>()).ToFrames();
+        Assert.Equal(Enumerable.Range(1, 10), missed.Select(frame => frame.Tick));
+        Assert.Equal([1], missed.Where(frame => !frame.IsEmpty()).Select(frame => frame.Tick));
+
+        again.Send(new LeaveNotice());
+        await again.Settle();
+        await AssertRefused(resume, Refusal.Types.Cause.NoSuchSeat);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(99)]
+    public Task A_level_without_room_for_two_is_refused(int level) =>
+        AssertRefused(new JoinRequest { LevelId = level }, Refusal.Types.Cause.NoSuchLevel);
+
+    [Theory]
+    [InlineData("7FFFFFFF 10 00 0007 00000000 0000 0001")]
+    [InlineData("80000000 10 00 0007 00000000 0000 0001")]
+    [InlineData("00000010 FF 00 0007 00000000 0000 0001")]
+    [InlineData("00000010 00 00 0007 00000000 0000 0001")]
+    [InlineData("00000010 10 00 0000 00000000 0000 0001")]
+    [InlineData("00000010 10 00 0007 00000000 0000 7777")]
+    [InlineData("00000012 10 00 0007 00000000 0000 006B FFFF")]
+    [InlineData("00000010 10 00 0007 00000000 0000 00CC")] // a frame, which only the relay may send
+    [InlineData("00000010 10 00 0007 00000000 0000 0068")] // all missed frames, for one who has them
+    public async Task Garbage_ends_that_connection_only(string hex)
+    {
+        var (first, second, _) = await StartFight();
+        foreach (var sender in new[] { Connect(), first })
+        {
+            sender.Send(Convert.FromHexString(hex.Replace(" ", "")));
+            await AssertCutOff(sender);
+        }
+
+        PassTicks(5);
+        await second.Receive<FrameMessage>(frame => frame.Tick == 5);
+    }
+
+    [Fact]
+    public async Task A_peer_that_asks_without_ever_reading_is_cut_off()
+    {
+        var (first, second, _) = await StartFight();
+        var burst = Enumerable
+            .Repeat(RelayWire.Encode(new PingRequest { Timestamp = -1 }), 10_000)
+            .SelectMany(bytes => bytes)
+            .ToArray();
+
+        Assert.ThrowsAny<IOException>(() =>
+        {
+            for (var sent = 0L; sent < 1 << 28; sent += burst.Length)
+                first.Send(burst);
+        });
+        await second.Settle();
+    }
+
+    [Fact]
+    public async Task A_slow_loader_is_waited_for_but_not_for_ever_and_then_gets_what_it_has_missed()
+    {
+        var (quick, slow) = (Connect(new JoinRequest { LevelId = 1 }), Connect(new JoinRequest { LevelId = 1 }));
+        await quick.GetReady();
+        for (var waited = 0; waited < 3; waited++)
+        {
+            quick.Send(new PingRequest());
+            PassTicks(1);
+            Assert.IsType<PingReply>(await quick.Receive<IMessage>());
+            slow.Send(new HeartBeat());
+            await slow.Receive<HeartBeat>();
+            m_Servers.WaitClock.Leap(TimeSpan.FromSeconds(25));
+        }
+        await quick.Receive<FightStart>();
+        await quick.Receive<FrameMessage>();
+
+        slow.Send(new LoadingReport { Percent = 100 });
+        await slow.Receive<FightStart>();
+        Assert.Equal(1, (await slow.Receive<MissedFrames>()).EndTick);
+    }
+
+    [Fact]
+    public async Task A_fight_whose_players_have_fallen_silent_is_ended_and_reported()
+    {
+        var (first, _, seat) = await StartFight();
+
+        Assert.Equal(seat.SetupJson, (await m_Servers.AwaitAbandonedReport()).ConstData);
+        await AssertCutOff(first);
+    }
+
+    private static Task AssertCutOff(BareClient client) =>
+        Assert.ThrowsAnyAsync<IOException>(() => client.Receive<IMessage>(_ => false));
+
+    private async Task AssertRefused(IMessage request, Refusal.Types.Cause cause) =>
+        Assert.Equal(new Refusal { Cause = cause }, await Connect(request).Receive<IMessage>());
+
+    private BareClient Connect(IMessage? first = null)
+    {
+        m_Clients.Add(new BareClient(m_Servers.RelayPort, first));
+        return m_Clients[^1];
+    }
+
+    private void PassTicks(int count) => m_Servers.FightClock.LeapTicks(count);
+
+    /// <summary>Returns once the frame of tick 0 is out.</summary>
+    private async Task<(BareClient First, BareClient Second, SeatGrant FirstSeat)> StartFight()
+    {
+        var first = Connect(new JoinRequest { LevelId = 1 });
+        await first.Settle();
+        var second = Connect(new JoinRequest { LevelId = 1 });
+        var seat = await first.GetReady();
+        Assert.NotEqual(seat.SeatToken, (await second.GetReady()).SeatToken);
+        await second.Receive<FrameMessage>();
+        return (first, second, seat);
+    }
+}
