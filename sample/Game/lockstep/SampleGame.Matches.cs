@@ -21,7 +21,7 @@ internal sealed partial class SampleGame
     public void Abandon(string textKey)
     {
         ShowLevels();
-        Screens.Push(new MessageScreen(this, Texts["failure"], Texts[textKey]));
+        Screens.Push(new FailureScreen(this, Texts[textKey]));
     }
 
     /// <returns>Whether an earlier run has left a seat behind.</returns>

@@ -19,10 +19,10 @@ public sealed partial class LocalHero
             _ => LocalAnimationState,
         };
 
-        if (LocalAnimationState == AnimationStateType.Slide)
-            m_SlideTime += deltaTime;
-        else
+        if (LocalAnimationState != AnimationStateType.Slide)
             m_NeedSlide = false;
+        else if (HeroState == HeroStateType.Running)
+            m_SlideTime += deltaTime;
     }
 
     private AnimationStateType RunningAnimation()
