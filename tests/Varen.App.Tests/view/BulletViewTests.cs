@@ -69,6 +69,39 @@ public sealed class BulletViewTests : ShownFightTests
         Assert.Equal((Vector2.One, Vector2.One), (sparks.Scale, sparks.Get<Emitter>()!.ShapeScale));
     }
 
+    [Theory]
+    [InlineData(BulletType.Normal, false)]
+    [InlineData(BulletType.Shield, true)]
+    public void Only_a_bullet_that_can_be_hit_shows_its_bar(BulletType type, bool isShown)
+    {
+        Template("Bullet/dart", $$""" "children": [{{TinyContent.HeadBar}}] """);
+        Play();
+        var bar = HeadBarOf(
+            Fire(bullet => (bullet.BulletType, bullet.ShieldMaxHp, bullet.ShieldCurHp) = (type, 100, 40))
+        );
+
+        Assert.Equal(isShown, bar.Visible);
+        Assert.Equal(40, bar.Get<Bar>("BloodBar").Value, tolerance: 0.001);
+    }
+
+    [Fact]
+    public void A_buffs_bullet_shows_the_one_node_that_stands_for_its_stacks()
+    {
+        Template(
+            "Bullet/dart",
+            """ "stacks": { "nodes": ["1", "2"] }, "children": [{ "name": "1" }, { "name": "2" }] """
+        );
+        Play();
+        var node = Fire(bullet => bullet.BelongBuff = GiveBuff(Hero.Attribute, 1, "")).Node;
+
+        foreach (var shown in (string[])["1", "2", ""])
+        {
+            Assert.Equal(shown, string.Concat(node.Children.Where(child => child.Active).Select(child => child.Name)));
+            GiveBuff(Hero.Attribute, 1, "");
+            Redraw();
+        }
+    }
+
     private BulletView Fire(Action<BulletEntity>? adjust = null)
     {
         World.BulletSystem.CreateBulletBoxEffect(1, Hero, new LVector2(1000, 600));

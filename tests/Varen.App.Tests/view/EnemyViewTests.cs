@@ -72,6 +72,54 @@ public sealed class EnemyViewTests : ShownFightTests
     }
 
     [Fact]
+    public void A_prize_shows_what_each_team_has_left_to_do()
+    {
+        m_Foe.EnemyType = EnemyType.PvpProp;
+        Play();
+        var prize = Spawn(FoeId);
+        (prize.CurHpByTeamA, prize.CurHpByTeamB) = (250, 500);
+        Redraw();
+
+        var bar = HeadBarOf(ViewOf<EnemyView>(prize));
+        Assert.Equal((25, 50), (bar.Get<Bar>("BloodBar").Value, bar.Get<Bar>("BloodBar2").Value));
+    }
+
+    [Fact]
+    public void A_boss_has_one_buff_list_which_also_shows_the_buffs_from_before()
+    {
+        m_Foe.EnemyType = EnemyType.Boss;
+        Play();
+        var boss = Spawn(FoeId);
+        GiveBuff(boss.Attribute, 1, "icon");
+        var list = GameEntry.Ui.Root.Add(GameEntry.Ui.Packages.Create("Fight", "HeadBar")).Get<ScrollList>("BuffList");
+        Scene.AddBossBuffList(boss.EntityId, list);
+        Redraw();
+        Assert.Single(list.Children);
+
+        GiveBuff(boss.Attribute, 2, "icon");
+        Tick();
+        Assert.Equal(2, list.Children.Count);
+        Assert.Throws<ArgumentException>(() => Scene.AddBossBuffList(boss.EntityId, list));
+    }
+
+    [Fact]
+    public void An_animator_plays_its_sounds_on_the_views_own_source()
+    {
+        FoeTemplate(
+            $$""" "animator": { "events": [[0.2, "sound", {{TinyContent.LongSound}}]] }, "animationSound": {}, """
+        );
+        Play();
+        var view = ViewOf<EnemyView>(Spawn(FoeId));
+        Assert.Equal(0, GameEntry.Tone.Mixer.VoiceCount);
+        Tick(10);
+        Assert.Equal(1, GameEntry.Tone.Mixer.VoiceCount);
+
+        view.StopAllSound();
+        Tick(5);
+        Assert.Equal(0, GameEntry.Tone.Mixer.VoiceCount);
+    }
+
+    [Fact]
     public void Disturbed_enemies_are_calm_and_frantic_by_turns()
     {
         Plan.Level.EnemyDisturb = true;

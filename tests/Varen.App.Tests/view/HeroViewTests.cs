@@ -67,11 +67,11 @@ public sealed class HeroViewTests : ShownFightTests
     public void Buff_icons_keep_their_places_and_show_their_stacks()
     {
         Play();
-        Give(1, "icon");
-        var second = Give(2, "icon");
-        Give(3, "");
-        Give(4, "icon");
-        Give(4, "icon");
+        GiveBuff(Hero.Attribute, 1, "icon");
+        var second = GiveBuff(Hero.Attribute, 2, "icon");
+        GiveBuff(Hero.Attribute, 3, "");
+        GiveBuff(Hero.Attribute, 4, "icon");
+        GiveBuff(Hero.Attribute, 4, "icon");
         Redraw();
         var icons = HeadBarOf(HeroView).Get<ScrollList>("BuffList").Children;
         var before = icons.ToList();
@@ -81,20 +81,47 @@ public sealed class HeroViewTests : ShownFightTests
         Tick();
         Assert.Equal([before[0], before[2]], icons);
         Assert.Empty(App.Errors);
+    }
 
-        static BaseBuff Give(int skillId, string icon)
-        {
-            var part = new SkillPartInfo
-            {
-                ResultSelector = 1,
-                BuffIcon = icon,
-                StackCount = 5,
-                ResultDurationType = DurationType.Infinite,
-            };
-            var self = Hero.Attribute;
-            Assert.True(self.SetBuff(self, self, new SkillInfo { SkillId = skillId }, part, 1, 0, out var buff, out _));
-            return buff;
-        }
+    [Fact]
+    public void An_energy_buff_brings_out_the_energy_bar()
+    {
+        Play();
+        var bar = HeadBarOf(HeroView);
+        Assert.Equal(0, bar.FindSwitch("ShowEnergy")!.Index);
+
+        Hero.EnergyBuff = new EnergyBuff { CurEnergy = 30, MaxEnergy = 40 };
+        Redraw();
+        Assert.Equal(1, bar.FindSwitch("ShowEnergy")!.Index);
+        Assert.Equal(75, bar.Get<Bar>("EnergyBar").Value, tolerance: 0.001);
+    }
+
+    [Fact]
+    public void A_rush_ends_in_a_roll_and_a_skills_clips_last_as_long_as_they_are_told()
+    {
+        Plan.Tuning.RushRollTime = 0.5f;
+        Play();
+        Hero.AnimationState = AnimationStateType.Rush;
+        Redraw();
+        Hero.AnimationState = AnimationStateType.Run;
+        Redraw();
+        Assert.Equal(["jump_up2", "run"], ClipsAfter(0.45f, 0.1f));
+
+        HeroView.PlaySkillAnimation([
+            new() { AnimName = "one", AnimTime = 500 },
+            new() { AnimName = "two", AnimTime = 300 },
+        ]);
+        Assert.Equal(["one", "two", "two", null], ClipsAfter(0.45f, 0.1f, 0.2f, 0.1f));
+
+        static string?[] ClipsAfter(params float[] steps) =>
+            Array.ConvertAll(
+                steps,
+                seconds =>
+                {
+                    HeroView.Puppet!.Advance(seconds);
+                    return HeroView.Puppet.Clip;
+                }
+            );
     }
 
     [Fact]

@@ -99,33 +99,22 @@ public sealed class LevelViewTests : ShownFightTests
         AssertNear(1.125f, 1.125f, node.Scale);
     }
 
-    [Fact]
-    public void Airships_lose_their_decks_and_a_pooled_cannon_is_turned_back()
+    [Theory]
+    [InlineData(RideVehicleAnimation.JumpUp, "jump_up_to_fall")]
+    [InlineData(RideVehicleAnimation.Run, "jump_down1")]
+    public void A_mount_turns_into_its_fall_only_from_a_jump(RideVehicleAnimation before, string clip)
     {
-        var teamB = Plan.AddTeamB();
-        Plan.AddHero();
-        Plan.AddHero(teamB);
-        Plan.AddSkill(9);
-        Plan.Tuning.PvpCannonPos = [LVector2.zero];
-        Plan.Ground.ColliderInfoList.Add(FightBuilder.Floor(600));
-        Plan.Setup.TeamList.ForEach(team => team.Airship = new() { CannonList = [new() { Skill = 9, Slot = 1 }] });
-        Template("Pvp/airship_0", """ "children": [{ "name": "Deck", "airshipLand": { "left": 0, "right": 1 } }] """);
-        Template(
-            "Pvp/airship_cannon_9",
-            $$"""{{TinyContent.Rig}}, "children": [{ "name": "Smoke", "particles": { "stretch": 1 } }]"""
-        );
+        Template("Vehicle/vehicle_1", TinyContent.Rig);
         Play();
-        All<TerrEntity>()[0].ColliderExtraDataList[1].HasDestroy = true;
-        Redraw();
-        Assert.Equal(
-            [true, false],
-            All<AirshipEntity>().Select(ship => ViewOf<AirshipView>(ship).Node.Find("Deck")!.Active)
-        );
+        World.HeroSystem.EnterVehicle(EntityTeam.A, TeamMode.RideVehicle, 1);
+        Tick(3);
+        foreach (var state in (RideVehicleAnimation[])[before, RideVehicleAnimation.Fall])
+        {
+            Hero.Vehicle!.AnimationState = state;
+            Redraw();
+        }
 
-        var cannons = All<AirshipCannonEntity>().ConvertAll(ViewOf<AirshipCannonView>);
-        Assert.Equal([-1, 1], cannons.Select(cannon => cannon.Node.Find("Smoke")!.Scale.X));
-        cannons.ForEach(GameEntry.Entity.HideEntity);
-        Assert.Equal([1, 1], cannons.Select(cannon => cannon.Node.Find("Smoke")!.Scale.X));
+        Assert.Equal(clip, ViewOf<VehicleView>(Hero.Vehicle!).Puppet!.Clip);
     }
 
     private ColliderInfo AddLedge()

@@ -4,6 +4,7 @@ namespace VarenClient;
 /// <remarks>The script module builds and starts the fight's logic. Without a fight, every control does nothing.</remarks>
 public sealed partial class FightComponent : FrameworkComponent, ITrackCameraHost
 {
+    private bool m_InFight;
     private bool m_IsUpdating;
     private bool m_IsShutdownDue;
 
@@ -28,16 +29,22 @@ public sealed partial class FightComponent : FrameworkComponent, ITrackCameraHos
     }
 
     /// <summary>The same for a fight over an <see cref="EngineSkipServicesContainer"/>, which shows nothing.</summary>
-    public void StartSkipFight(GameLogic gameLogic) =>
-        GameLogic = IsInFight() ? throw new InvalidOperationException("A fight is running already.") : gameLogic;
+    public void StartSkipFight(GameLogic gameLogic)
+    {
+        if (GameLogic is not null)
+            throw new InvalidOperationException("A fight is running already.");
+        (GameLogic, m_InFight) = (gameLogic, true);
+    }
 
     /// <summary>Ends the fight: at once, or when its update is over if it is asked for in the middle of one.</summary>
     public void ShutdownFight()
     {
         m_IsShutdownDue = m_IsUpdating;
-        if (m_IsUpdating || GameLogic is not { } logic)
+        if (m_IsUpdating || !m_InFight || GameLogic is not { } logic)
             return;
 
+        // First, as the script module is called to close its connection, and may take that for a reason to shut down.
+        m_InFight = false;
         EnableActions(false);
         Components.Log.Guard(logic.DoDestroy);
         GameLogic = null;
@@ -51,7 +58,7 @@ public sealed partial class FightComponent : FrameworkComponent, ITrackCameraHos
     /// <summary>A test fight needs no preparation.</summary>
     public void InitFightTest() { }
 
-    public bool IsInFight() => GameLogic is not null;
+    public bool IsInFight() => m_InFight;
 
     public bool IsSimulating() => GameLogic is { SimulatorService.IsSimulating: true };
 

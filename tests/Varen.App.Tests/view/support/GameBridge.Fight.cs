@@ -13,5 +13,9 @@ public sealed partial class GameBridge
 
     public static void SyncUploadFightInput(PlayerInput input) => Log.Info($"sync input {input.Up}");
 
-    public static void CloseSyncConnect() => Log.Info("sync closed");
+    public static void CloseSyncConnect()
+    {
+        Log.Info(GameEntry.Fight.IsInFight() ? "sync lost" : "sync closed");
+        GameEntry.Fight.ShutdownFight();
+    }
 }

@@ -40,6 +40,20 @@ public abstract class ShownFightTests : IDisposable
     protected static void AssertNear(float x, float y, Vector2 actual) =>
         Assert.True(Vector2.Distance(new Vector2(x, y), actual) < 0.01f, $"expected <{x}, {y}> but was {actual}");
 
+    /// <summary>A lasting buff, which stacks when it is given again for the same skill.</summary>
+    protected static BaseBuff GiveBuff(CAttribute self, int skillId, string icon)
+    {
+        var part = new SkillPartInfo
+        {
+            ResultSelector = 1,
+            BuffIcon = icon,
+            StackCount = 5,
+            ResultDurationType = DurationType.Infinite,
+        };
+        Assert.True(self.SetBuff(self, self, new SkillInfo { SkillId = skillId }, part, 1, 0, out var buff, out _));
+        return buff;
+    }
+
     /// <summary>From now on, lists something of each event of a class.</summary>
     protected static List<T> Listen<TEvent, T>(Func<TEvent, T> pick)
         where TEvent : GameEvent<TEvent>

@@ -5,14 +5,14 @@ public sealed class BattlePlaneView : EntityLogicView<BattlePlaneEntity>
 {
     private BattlePlaneStatus m_LastStatus;
 
+    public override void RefreshBuffIcon(CAttribute cAttribute) => HeadBar?.SetBuffDirty(cAttribute);
+
     protected override void OnBind()
     {
         Show(BattlePlaneStatus.Standby);
         HeadBar?.Init(BarStyle.Own, showBuff: true);
         RefreshBuffIcon(Data.Attribute);
     }
-
-    public override void RefreshBuffIcon(CAttribute cAttribute) => HeadBar?.SetBuffDirty(cAttribute);
 
     protected override void UpdateByData(bool onShow, float elapseSeconds)
     {
