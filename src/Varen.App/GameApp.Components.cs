@@ -1,5 +1,3 @@
-using VarenClient.EditorSupport;
-
 namespace VarenClient;
 
 // Components are updated in the order in which they are added here, and destroyed in the reverse order.
@@ -57,11 +55,9 @@ public sealed partial class GameApp
         if (Components.Get<ResourceComponent>().Source is PackSource { Mode: ResourceMode.Updatable } packs)
             Components.Add(new ResourceUpdateComponent(packs));
 
-        EngineAssetKinds.AddTo(Components.Get<ResourceComponent>());
-        EditorKinds.AddTo(Engine.Kinds);
+        EngineAssetKinds.AddTo(Components);
     }
 
-    // Each registers its own kinds of asset and of behaviour when it is created.
     private void AddCustomComponents()
     {
         Components.Add(new LanguageComponent());

@@ -62,7 +62,8 @@ internal static class PackCommand
     public static string[] Write(string content, Site site, Func<RSA> openKey)
     {
         RequireOutside(content, site.Root);
-        RequireSound(content);
+        RequireNone(ContentCheck.Run(content));
+        RequireNone(AssetCheck.Run(content));
         var config = new ContentFolder(content).ReadFightServerConfig();
         var packer = new ContentPacker(content, SharedOptions.BuiltModule);
         using var key = openKey();
@@ -75,9 +76,9 @@ internal static class PackCommand
     }
 
     // A designer wants to see every problem at once, so all but the last are printed here.
-    private static void RequireSound(string content)
+    private static void RequireNone(List<DataFileException> problems)
     {
-        if (ContentCheck.Run(content) is not [.., var last] problems)
+        if (problems is not [.., var last])
             return;
 
         foreach (var problem in problems.SkipLast(1))

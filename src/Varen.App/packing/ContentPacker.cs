@@ -8,7 +8,7 @@ public sealed class ContentPacker
 {
     private const string OnlineVideos = "onlinevideo";
 
-    private static readonly string Module = ContentLayout.ToFile(AssetUtility.GetGameDLLByteAsset());
+    internal static readonly string Module = ContentLayout.ToFile(AssetUtility.GetGameDLLByteAsset());
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, NewLine = "\n" };
 
     private readonly ContentFiles m_Files;

@@ -8,7 +8,7 @@ internal static class LanguageVariants
 {
     private const string LanguageVideos = "video/Language";
 
-    private static readonly string[] Languages = ["TC", "EN", "KR", "JP"];
+    public static readonly string[] Languages = ["TC", "EN", "KR", "JP"];
 
     /// <exception cref="DataFileException">A translation is missing or damaged, or would change a fight.</exception>
     public static void Complete(ContentFiles files, string content)
@@ -22,7 +22,7 @@ internal static class LanguageVariants
         }
     }
 
-    private static IEnumerable<RecordKind> TextKinds => RecordKind.All.Where(kind => kind.HasLanguageVariants);
+    public static IEnumerable<RecordKind> TextKinds => RecordKind.All.Where(kind => kind.HasLanguageVariants);
 
     private static List<(string Original, string Variant)> VariantsOf(ContentFiles files)
     {

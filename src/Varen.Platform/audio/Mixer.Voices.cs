@@ -12,7 +12,8 @@ public sealed partial class Mixer
     {
         try
         {
-            var cue = FindCue(sheetName, cueName);
+            var sheet = m_Sheets.GetValueOrDefault(sheetName) ?? throw new PlatformException("the sheet is not loaded");
+            var cue = sheet.Find(cueName, Settings);
             var blocks = BlockSequence.Open(cue);
             return Start(new Voice(cue, Category(cue.Category), blocks) { SheetName = sheetName, Source = source });
         }
@@ -37,15 +38,6 @@ public sealed partial class Mixer
     {
         lock (m_Lock)
             m_Voices.FindAll(which).ForEach(voice => voice.Stop());
-    }
-
-    private Cue FindCue(string sheetName, string cueName)
-    {
-        var sheet = m_Sheets.GetValueOrDefault(sheetName) ?? throw new PlatformException("the sheet is not loaded");
-        var cue = sheet.Cues.GetValueOrDefault(cueName) ?? throw new PlatformException("there is no such cue");
-        return cue.Category == "" || Settings is null || Settings.Categories.ContainsKey(cue.Category)
-            ? cue
-            : throw new PlatformException($"there is no category \"{cue.Category}\"");
     }
 
     private Playback Start(Voice voice)

@@ -36,13 +36,6 @@ public sealed class AdaptationComponent : FrameworkComponent
         OnScreenResize?.Invoke();
     }
 
-    protected override void OnCreate()
-    {
-        Engine.Kinds.Register<AdaptationCanvas>("canvasFitter");
-        Engine.Kinds.Register<AdaptationTrackCamera>("trackCameraFitter");
-        Engine.Kinds.Register<AdaptationWorldCamera>("worldCameraFitter");
-    }
-
     protected override void OnUpdate(float seconds)
     {
         if (Engine.ScreenSize == ScreenSize)

@@ -26,12 +26,6 @@ public sealed class FacetComponent : FrameworkComponent
     public string ParseMarkupToText(string text) =>
         string.Concat(RichText.Parse(MarkupParser.Shared.Parse(text), Theme.Body).Select(run => run.Text));
 
-    protected override void OnCreate()
-    {
-        Engine.Kinds.Register<CommonButton>("commonButton");
-        Engine.Kinds.Register<FormGroupHelper>("formGroup");
-    }
-
     protected override void OnStart()
     {
         var ui = GameEntry.Ui;

@@ -3,7 +3,7 @@ namespace VarenClient;
 /// <summary>Keeps a list of icons in step with an entity's buffs. Each item holds a picture and then a label.</summary>
 public sealed class BuffList(ScrollList list)
 {
-    private const string IconFolder = "FightBuff";
+    internal const string IconFolder = "FightBuff";
 
     private static readonly Color BuffStroke = new(0.07f, 0.37f, 0.40f);
     private static readonly Color DebuffStroke = new(0.48f, 0.19f, 0);

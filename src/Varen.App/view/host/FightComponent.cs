@@ -82,7 +82,6 @@ public sealed partial class FightComponent : FrameworkComponent, ITrackCameraHos
     {
         Engine.Renderer.Layers = SortingLayers.BackToFront;
         Engine.Provide<ITrackCameraHost>(this);
-        ViewKinds.AddTo(Engine.Kinds);
         BindActions();
     }
 

@@ -33,7 +33,5 @@ public sealed class TimelineComponent : FrameworkComponent
         m_TimelineSound.Clear();
     }
 
-    protected override void OnCreate() => ClipKinds.AddTo(Engine.ClipKinds);
-
     protected override void OnDestroy() => ClearSoundPlayback();
 }

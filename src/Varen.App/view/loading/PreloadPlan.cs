@@ -3,6 +3,7 @@ namespace VarenClient;
 /// <summary>What to load before a fight: as many of each view as may be alive at once, and the sound banks.</summary>
 internal sealed partial class PreloadPlan
 {
+    public const string FightCueSheet = "sound_fight";
     private const int TilesPerLayer = 3;
     private const int SectionsInView = 3;
     private const int UnplacedCount = 2;
@@ -37,6 +38,15 @@ internal sealed partial class PreloadPlan
 
     private FightConfig FightConfig => m_Config.FightConfig;
 
+    /// <summary>The bank that a mode needs besides <see cref="FightCueSheet"/>, if any.</summary>
+    public static string? CueSheetOf(LevelSpecialMode mode) =>
+        mode switch
+        {
+            LevelSpecialMode.Marble => "sound_chapter_6_marble",
+            LevelSpecialMode.Pvp => "sound_pvp",
+            _ => null,
+        };
+
     private void Add(EntityType type, string? prefabName, int count = 1)
     {
         if (count > 0 && !string.IsNullOrEmpty(prefabName))
@@ -52,13 +62,13 @@ internal sealed partial class PreloadPlan
             return;
 
         for (var layer = 1; layer <= background.BgLayerInfoList.Count; layer++)
-            Add(EntityType.Background, $"background{background.BackgroundId}_{layer}", TilesPerLayer);
+            Add(EntityType.Background, ViewNames.Layer(background.BackgroundId, layer), TilesPerLayer);
     }
 
     private void AddHeroes()
     {
         foreach (var hero in m_Walk.HeroSet)
-            Add(EntityType.Hero, $"hero_{hero.HeroSuit}");
+            Add(EntityType.Hero, ViewNames.Hero(hero));
     }
 
     private void AddTerrain()
@@ -111,7 +121,7 @@ internal sealed partial class PreloadPlan
             if (prop?.Type is not (PropType.GetAerialVehicle or PropType.GetRideVehicle))
                 continue;
             var suffix = prop.Type == PropType.GetAerialVehicle && isSkyShared ? "_s" : "";
-            Add(EntityType.Vehicle, $"vehicle_{prop.PropSelector}{suffix}");
+            Add(EntityType.Vehicle, ViewNames.Vehicle(prop.PropSelector) + suffix);
         }
     }
 
@@ -121,12 +131,12 @@ internal sealed partial class PreloadPlan
         {
             case LevelSpecialMode.AirBattle:
                 foreach (var hero in m_Teams.FirstOrDefault()?.HeroList ?? [])
-                    Add(EntityType.BattlePlane, $"{hero.HeroId}");
+                    Add(EntityType.BattlePlane, ViewNames.Plane(hero));
                 break;
             case LevelSpecialMode.Marble:
-                for (var color = 1; color < (int)MarbleBallColor.EnumCount; color++)
-                    Add(EntityType.MarbleBall, $"ball_{color}", MarblesPerColor);
-                Add(EntityType.MarbleShooter, "shooter");
+                foreach (var marble in ViewNames.Marbles)
+                    Add(EntityType.MarbleBall, marble, MarblesPerColor);
+                Add(EntityType.MarbleShooter, ViewNames.MarbleShooter);
                 break;
             case LevelSpecialMode.Pvp:
                 foreach (var airship in m_Teams.Select(team => team.Airship).OfType<PvpAirShipData>())
@@ -139,19 +149,17 @@ internal sealed partial class PreloadPlan
 
     private void AddAirship(PvpAirShipData airship)
     {
-        Add(EntityType.Airship, $"airship_{airship.AirshipSkinId}{m_Level.PvpEnvironment}");
+        Add(EntityType.Airship, ViewNames.Airship(airship, m_Level));
         foreach (var cannon in airship.CannonList.Where(cannon => cannon.Skill != 0))
-            Add(EntityType.AirshipCannon, $"airship_cannon_{cannon.Skill}");
+            Add(EntityType.AirshipCannon, ViewNames.Cannon(cannon.Skill));
     }
 
     private IEnumerable<string> CommonCueSheets()
     {
-        yield return "sound_fight";
+        yield return FightCueSheet;
         if (Record<SoundInfo>(m_Level.EnvironmentSoundId) is { } ambience)
             yield return ambience.CueSheet;
-        if (m_Level.LevelSpecialMode == LevelSpecialMode.Marble)
-            yield return "sound_chapter_6_marble";
-        if (m_Level.LevelSpecialMode == LevelSpecialMode.Pvp)
-            yield return "sound_pvp";
+        if (CueSheetOf(m_Level.LevelSpecialMode) is { } modeSounds)
+            yield return modeSounds;
     }
 }

@@ -5,7 +5,7 @@ namespace VarenClient;
 /// <summary>The numbers that fly from hits and heals, from a pool that is filled before the fight begins.</summary>
 internal sealed class EmitNumbers : IDisposable
 {
-    private const string PackageFile = "ui/Fight/Fight_facet.bytes";
+    internal const string PackageFile = "ui/Fight/Fight_facet.bytes";
     private const int PreWarmCount = 50;
     private const int Jitter = 30;
 

@@ -5,8 +5,6 @@ public sealed class CueSheet
 {
     private CueSheet(Dictionary<string, Cue> cues) => Cues = cues;
 
-    public IReadOnlyCollection<string> CueNames => Cues.Keys;
-
     internal Dictionary<string, Cue> Cues { get; }
 
     /// <param name="waves">The archive of its waves. Without one, its cues are silent.</param>
@@ -23,5 +21,18 @@ public sealed class CueSheet
                     .ToDictionary(cue => cue.Name, cue => cue.Value.Object(one => Cue.Read(one, category, archive)))
             );
         });
+    }
+
+    /// <summary>Opens the cue's waves as playing it would.</summary>
+    /// <exception cref="PlatformException">Says why it could not be played.</exception>
+    public void CheckPlayable(string cueName, SoundSettings? settings) =>
+        BlockSequence.Open(Find(cueName, settings)).Dispose();
+
+    internal Cue Find(string cueName, SoundSettings? settings)
+    {
+        var cue = Cues.GetValueOrDefault(cueName) ?? throw new PlatformException("there is no such cue");
+        return cue.Category == "" || settings is null || settings.Categories.ContainsKey(cue.Category)
+            ? cue
+            : throw new PlatformException($"there is no category \"{cue.Category}\"");
     }
 }

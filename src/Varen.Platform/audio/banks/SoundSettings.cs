@@ -20,6 +20,8 @@ public sealed class SoundSettings
     public static SoundSettings Parse(string path, byte[] bytes) =>
         new ContentFile(path, bytes).Root.Object(fields => new SoundSettings(fields));
 
+    public bool HasSnapshot(string name) => Snapshots.ContainsKey(name);
+
     private CategorySettings ReadCategory(Fields fields) =>
         new(
             fields["bus"] is { } bus ? KnownBus(bus.Text(), bus) : null,
