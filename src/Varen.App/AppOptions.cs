@@ -29,7 +29,7 @@ public sealed record AppOptions
     public Func<Uri, bool> OpenAddress { get; init; } = SystemBrowser.TryOpen;
 
     /// <summary>Gets every log entry. Standard error by default.</summary>
-    public Action<LogEntry> LogListener { get; init; } = entry => Console.Error.WriteLine(entry.Message);
+    public Action<LogEntry> LogListener { get; init; } = entry => Console.Error.WriteLine(entry.Printable);
 
     public static string UserDataFolder { get; } =
         Path.Join(

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Security.Cryptography;
 using VarenClient.Platform;
 using VarenClient.Servers;
 
@@ -38,14 +37,9 @@ internal static class PackCommand
         };
         command.SetAction(request =>
         {
-            var written = Write(
-                request.ContentFolder(request.GetValue(content)),
-                new Site(request.GetRequiredValue(output)),
-                () =>
-                    request.GetValue(key) is { } file
-                        ? ModuleKeys.ReadPrivate(file)
-                        : ModuleKeys.OpenOwn(request.DataFolder())
-            );
+            var folder = request.ContentFolder(request.GetValue(content));
+            var site = new Site(request.GetRequiredValue(output));
+            var written = Write(folder, site, request.DataFolder(), request.GetValue(key));
             Array.ForEach(written, Console.WriteLine);
         });
         return command;
@@ -58,15 +52,17 @@ internal static class PackCommand
         new Site(folder) is var site && File.Exists(Path.Join(site.PackFolder(), VersionList.FileName)) ? site : null;
 
     /// <summary>Nothing is written, and no key is made, until the content has passed its checks.</summary>
+    /// <param name="keyFile">Without one, the key of the data folder signs.</param>
     /// <returns>The files that whoever runs the site has to know of.</returns>
-    public static string[] Write(string content, Site site, Func<RSA> openKey)
+    public static string[] Write(string content, Site site, string dataFolder, string? keyFile = null)
     {
         RequireOutside(content, site.Root);
+        RequireOutside(content, keyFile ?? Path.Join(dataFolder, ModuleKeys.PrivateKeyFile));
         RequireNone(ContentCheck.Run(content));
         RequireNone(AssetCheck.Run(content));
         var config = new ContentFolder(content).ReadFightServerConfig();
         var packer = new ContentPacker(content, SharedOptions.BuiltModule);
-        using var key = openKey();
+        using var key = keyFile is null ? ModuleKeys.OpenOwn(dataFolder) : ModuleKeys.ReadPrivate(keyFile);
 
         var publicKey = Path.Join(site.Root, ModuleKeys.PublicKeyFile);
         FightServerConfig.Format.Save(site.VerifierConfig, config);
@@ -86,10 +82,10 @@ internal static class PackCommand
         throw last;
     }
 
-    private static void RequireOutside(string content, string output)
+    private static void RequireOutside(string content, string path)
     {
-        var fromContent = Path.GetRelativePath(content, output);
+        var fromContent = Path.GetRelativePath(content, path);
         if (!Path.IsPathRooted(fromContent) && fromContent.Split(Path.DirectorySeparatorChar)[0] != "..")
-            throw new DataFileException(output, "lies in the content folder, and would be packed with it");
+            throw new DataFileException(path, "lies in the content folder, and would be packed with it");
     }
 }

@@ -90,7 +90,7 @@ internal static class PlayCommand
     private static void PrintProblem(LogEntry entry)
     {
         if (entry.Kind != LogKind.Info)
-            Console.Error.WriteLine(entry.Message);
+            Console.Error.WriteLine(entry.Printable);
     }
 
     private static int Run(AppOptions options)

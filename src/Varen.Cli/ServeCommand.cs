@@ -50,7 +50,7 @@ internal static class ServeCommand
     private static Site PackContent(ParseResult request)
     {
         var site = new Site(Path.Join(request.DataFolder(), OwnSiteFolder));
-        PackCommand.Write(request.ContentFolder(), site, () => ModuleKeys.OpenOwn(request.DataFolder()));
+        PackCommand.Write(request.ContentFolder(), site, request.DataFolder());
         return site;
     }
 

@@ -20,6 +20,7 @@ public sealed class PlayCommandTests : IDisposable
     [InlineData("play --replay nothing", 1, "nothing: no such file")]
     [InlineData("serve --site nothing", 1, "nothing: holds no packs")]
     [InlineData("pack . --out site", 1, "lies in the content folder")]
+    [InlineData("pack . --out ../site --key secret.pem", 1, "secret.pem: lies in the content folder")]
     public async Task A_mistake_is_one_line(string arguments, int status, string problem)
     {
         var run = await VarenProcess.Run([.. arguments.Split(' '), "--data", Data]);

@@ -57,6 +57,7 @@ public sealed partial class GameConfigComponent
             return;
 
         Load<T>(
+            typeof(T).Name,
             AssetUtility.GetGameConfigOverviewAsset(typeof(T).Name, CheckLanguageConfig(typeof(T))),
             overview =>
             {

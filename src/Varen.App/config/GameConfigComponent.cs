@@ -40,6 +40,7 @@ public sealed partial class GameConfigComponent : FrameworkComponent
         var kind = RecordKind.Of(typeof(T));
         var name = FormattableString.Invariant($"{kind.Folder}_{id}");
         Load<EngineBaseInfo<T>>(
+            name,
             AssetUtility.GetGameConfigAsset(kind.Folder, name, kind.HasLanguageVariants),
             asset =>
             {
@@ -68,14 +69,14 @@ public sealed partial class GameConfigComponent : FrameworkComponent
 
     protected override void OnCreate() => ConfigAssetKinds.AddTo(GameEntry.Resource);
 
-    private static void Load<T>(string path, Action<T> onLoaded, Action? onFailed)
+    private static void Load<T>(string name, string path, Action<T> onLoaded, Action? onFailed)
         where T : class =>
         GameEntry.Resource.Load(
             path,
             onLoaded,
             message =>
             {
-                Log.Error($"加载GameConfig配置失败 '{path}' message '{message}'.");
+                Log.Error($"加载GameConfig配置失败 '{name}' message '{message}'.");
                 onFailed?.Invoke();
             }
         );

@@ -18,9 +18,8 @@ public sealed class Routine
     {
         if (!IsRunning || m_RestingSince == clock.Frame)
             return;
-        var wait = m_Steps.Current;
-        m_Waited += clock.DeltaOf(wait.Unscaled);
-        if (m_Waited >= wait.Duration && wait.Condition?.Invoke() != false)
+        m_Waited += clock.Delta;
+        if (m_Waited >= m_Steps.Current.Duration)
             RunToNextWait(clock);
     }
 

@@ -9,7 +9,6 @@ public sealed class Download(string url, string path, object? userData = null)
 
     private long m_ReceivedBytes;
 
-    public string Url => url;
     public string Path { get; } = System.IO.Path.GetFullPath(path);
     public object? UserData => userData;
 

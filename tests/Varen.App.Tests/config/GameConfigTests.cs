@@ -69,7 +69,7 @@ public sealed class GameConfigTests : IDisposable
 
         Assert.True(failed);
         Assert.StartsWith(
-            "加载GameConfig配置失败 'Assets/GameMain/VarenRes/GameConfigs/Level/Level_8.asset' message 'configs/Level/Level_8.json: LevelId: ",
+            "加载GameConfig配置失败 'Level_8' message 'configs/Level/Level_8.json: LevelId: ",
             Assert.Single(m_App.Errors)
         );
     }

@@ -72,6 +72,6 @@ public sealed class AssetPathTests : IDisposable
         Assert.Equal("SC", GameEntry.Language.Language);
         Assert.Null(GameEntry.Resource.Locate(AssetUtility.GetImage("..", "secret")));
         Assert.NotNull(GameEntry.Resource.Locate("secret.png"));
-        Assert.Throws<ArgumentException>(() => AssetUtility.GetOnlineVideo("..", "a", "http://host"));
+        Assert.Throws<ArgumentException>(() => AssetUtility.GetOnlineVideo("..", "a"));
     }
 }

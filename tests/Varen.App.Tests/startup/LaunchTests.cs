@@ -111,6 +111,14 @@ public sealed class LaunchTests : StartUpFixture
     }
 
     [Fact]
+    public void What_a_server_says_cannot_steer_the_terminal()
+    {
+        LaunchFailing(TestSite.Config, """{"status":true,"data":{"min_ver":"\u001b[2J.0.0"}}""");
+        ExpectWindow(Boot.GetConfigFailureText);
+        Assert.Contains("' [2J'", App.Logged.Single(entry => entry.IsError).Printable);
+    }
+
+    [Fact]
     public void A_server_that_is_down_shows_the_window()
     {
         Site.Stop();

@@ -164,12 +164,13 @@ public sealed class ResourceUpdateTests : StartUpFixture
     }
 
     [Theory]
-    [InlineData("../escape", "a")]
-    [InlineData("plain", "../../escape")]
-    public void A_list_that_names_something_outside_its_folder_is_refused(string pack, string file)
+    [InlineData("../escape", "a", 1)]
+    [InlineData("plain", "../../escape", 1)]
+    [InlineData("plain", "a", long.MaxValue)]
+    public void A_list_that_leaves_its_folder_or_would_overflow_the_sums_is_refused(string pack, string file, long length)
     {
         var json = Encoding.UTF8.GetBytes(
-            $$"""{"Version":1,"Packs":[{"Name":"{{pack}}","Group":"BaseRes","Length":1,"Hash":1,"Files":["{{file}}"]}]}"""
+            $$"""{"Version":1,"Packs":[{"Name":"{{pack}}","Group":"BaseRes","Length":{{length}},"Hash":1,"Files":["{{file}}"]}]}"""
         );
         using var zipped = new MemoryStream();
         using (var gzip = new GZipStream(zipped, CompressionLevel.Fastest, leaveOpen: true))

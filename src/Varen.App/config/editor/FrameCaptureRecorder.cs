@@ -42,11 +42,12 @@ public sealed class FrameCaptureRecorder : Behaviour
 
     protected override void OnStart()
     {
-        Enabled = Engine.HasWindow && RelativePath.IsSafeName(folderBaseName) && frameRate > 0 && framesToCapture > 0;
+        // An authoring tool: a downloaded template must not be able to fill the disk with it.
+        Enabled = GameEntry.Base.EditorResourceMode && Engine.HasWindow && RelativePath.IsSafeName(folderBaseName) && frameRate > 0 && framesToCapture > 0;
         if (!Enabled)
         {
             Log.Error(
-                "Frame capture needs a window, a plain folderBaseName, and a frameRate and framesToCapture above 0."
+                "Frame capture needs a content folder, a window, a plain folderBaseName, and a frameRate and framesToCapture above 0."
             );
             return;
         }

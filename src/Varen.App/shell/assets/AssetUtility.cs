@@ -79,15 +79,15 @@ public static class AssetUtility
             ? $"{language}Video/{assetName}.mp4"
             : $"{Res}Video/{folder}/{assetName}.mp4";
 
-    /// <summary>An address under <paramref name="resUrl"/>, unless resources are read from a content folder.</summary>
+    /// <summary>An address under the resource server, unless resources are read from a content folder.</summary>
     /// <exception cref="ArgumentException">The names would lead out of the folder of online videos.</exception>
-    public static string GetOnlineVideo(string folder, string assetName, string resUrl)
+    public static string GetOnlineVideo(string folder, string assetName)
     {
         var path = GetOnlineVideoPath(folder, assetName);
         if (!RelativePath.IsSafe(path))
             throw new ArgumentException($"'{folder}/{assetName}' is not the name of a video.", nameof(assetName));
 
-        return GameEntry.Base.EditorResourceMode ? Res + path : $"{resUrl.Replace('\\', '/').TrimEnd('/')}/{path}";
+        return GameEntry.Base.EditorResourceMode ? Res + path : WebAddress.Join(GameEntry.ServerData.ResUrl, path);
     }
 
     /// <summary>Where an online video lies on the resource server, and in the data folder once downloaded.</summary>

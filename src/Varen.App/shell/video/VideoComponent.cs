@@ -45,6 +45,14 @@ public sealed class VideoComponent : VideoComponentBase<ImageBox>
 
     protected override void Clear(ImageBox holder) => (holder.Texture, m_Download) = (null, null);
 
+    // A download is kept for good, so a proxy's error page must not pass for the video.
+    private static string? ProblemOfDownload(Stream draft)
+    {
+        Span<byte> head = stackalloc byte[8];
+        draft.ReadAtLeast(head, head.Length, throwOnEndOfStream: false);
+        return head.EndsWith("ftyp"u8) ? null : "it is no MP4 file";
+    }
+
     private void PlayAsset(string asset)
     {
         if (GameEntry.Resource.Locate(asset) is { } path)
@@ -62,14 +70,14 @@ public sealed class VideoComponent : VideoComponentBase<ImageBox>
             return;
         }
 
-        var address = AssetUtility.GetOnlineVideo(folder, videoName, GameEntry.ServerData.ResUrl);
+        var address = AssetUtility.GetOnlineVideo(folder, videoName);
         var kept = Path.Join(GameEntry.Base.Options.DataFolder, relativePath);
         if (GameEntry.Base.EditorResourceMode)
             PlayAsset(address);
         else if (File.Exists(kept))
             PlayFile(kept);
         else
-            m_Download = GameEntry.Download.Add(new Download(address, kept, PlayingLoader));
+            m_Download = GameEntry.Download.Add(new Download(address, kept, PlayingLoader) { Check = ProblemOfDownload });
     }
 
     private void OnDownloadSucceeded(DownloadSucceededEvent news)

@@ -5,9 +5,6 @@ public abstract class Procedure
 {
     internal ProcedureComponent Owner { get; set; } = null!;
 
-    /// <summary>Once, before the first procedure is entered.</summary>
-    protected internal virtual void OnInit() { }
-
     protected internal virtual void OnEnter() { }
 
     protected internal virtual void OnUpdate(float seconds) { }

@@ -58,8 +58,8 @@ public sealed record VersionList(int Version, PackInfo[] Packs)
         {
             if (pack is null || !RelativePath.IsSafeName(pack.Name) || !names.Add(pack.Name))
                 throw new ContentException(FileName, $"Packs[{index}].Name", "must be a plain name, used once");
-            if (pack.Length <= 0)
-                throw new ContentException(FileName, $"Packs[{index}].Length", "must be above 0");
+            if (pack.Length is <= 0 or > int.MaxValue)
+                throw new ContentException(FileName, $"Packs[{index}].Length", "must be above 0 and below 2 GiB");
             if (!pack.Files.All(file => file is not null && RelativePath.IsSafe(file)))
                 throw new ContentException(FileName, $"Packs[{index}].Files", "must be paths inside the content");
         }

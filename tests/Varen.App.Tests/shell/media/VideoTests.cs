@@ -53,9 +53,12 @@ public sealed class VideoTests : IDisposable
         Task Answer(HttpContext web, RequestDelegate next)
         {
             requests++;
-            return web.Request.Path == "/OnlineVideo/Clips/sea.mp4"
-                ? web.Response.Body.WriteAsync(film).AsTask()
-                : next(web);
+            return web.Request.Path.Value switch
+            {
+                "/OnlineVideo/Clips/sea #1.mp4" when requests == 2 => web.Response.WriteAsync("<html>Sign in</html>"),
+                "/OnlineVideo/Clips/sea #1.mp4" => web.Response.Body.WriteAsync(film).AsTask(),
+                _ => next(web),
+            };
         }
         await using var servers = await SampleServers.StartAsync(new ServerOptions { Middleware = Answer });
         m_App.Start(options => options with { ResourceMode = ResourceMode.Updatable });
@@ -63,14 +66,16 @@ public sealed class VideoTests : IDisposable
 
         Play("Clips", "lost", online: true);
         AssertSkipped("404");
+        Play("Clips", "sea #1", online: true);
+        AssertSkipped("no MP4 file");
         for (var showing = 0; showing < 2; showing++)
         {
             m_Calls.Clear();
-            Play("Clips", "sea", online: true);
+            Play("Clips", "sea #1", online: true);
             m_App.StepUntil(() => m_Calls.Count > 0);
             Assert.Equal(["prepared"], m_Calls);
         }
-        Assert.Equal(2, requests);
+        Assert.Equal(3, requests);
     }
 
     [Fact]
@@ -152,5 +157,7 @@ public sealed class VideoTests : IDisposable
         Assert.Equal(["ended"], m_Calls);
         Assert.StartsWith("video error receive:", Assert.Single(m_App.Errors));
         Assert.Contains(problem, m_App.Errors[0]);
+        m_Calls.Clear();
+        m_App.Logged.Clear();
     }
 }
