@@ -11,7 +11,10 @@ public sealed class AssetCheckTests : IDisposable
         foreach (var overview in (string[])["Fight", "Drawing", "Music", "Sound", "Voice", "Other"])
             Write($"configs/{overview}Overview.json", "{}");
         foreach (var bank in (string[])["VarenAudio_settings", "sound_fight_cues", "sound_fight_waves"])
-            DataFile.Write(m_Content.PathOf($"tone/{bank}.bytes"), DataFile.Read($"{SampleMedia.Content}/tone/{bank}.bytes"));
+            DataFile.Write(
+                m_Content.PathOf($"tone/{bank}.bytes"),
+                DataFile.Read($"{SampleMedia.Content}/tone/{bank}.bytes")
+            );
         Write("ui/Fight/Fight_facet.bytes", "{}");
     }
 
@@ -22,16 +25,40 @@ public sealed class AssetCheckTests : IDisposable
         Assert.Empty(AssetCheck.Run(SampleMedia.Content).Select(problem => problem.Message));
 
     [Theory]
-    [InlineData("configs/Enemy/Enemy_1.json", "{'EnemyId': 1, 'PrefabName': 'a'}", "PrefabName: prefabs/Enemy/a.json: no such file")]
+    [InlineData(
+        "configs/Enemy/Enemy_1.json",
+        "{'EnemyId': 1, 'PrefabName': 'a'}",
+        "PrefabName: prefabs/Enemy/a.json: no such file"
+    )]
     [InlineData("configs/Terr/Terr_1.json", "{'TerrId': 1, 'PrefabName': '../a'}", "is not a path inside the content")]
     [InlineData("configs/Level/Level_1.json", "{'LevelId': 1}", "EnvironmentPrefab: prefabs/Environment/")]
-    [InlineData("configs/Bullet/Bullet_1.json", "{'BulletId': 1, 'BoxInfoList': [{}, {'PrefabName': 'a'}]}", "BoxInfoList[1].PrefabName: prefabs/Bullet/a.json")]
-    [InlineData("configs/Skill/Skill_1.json", "{'SkillId': 1, 'SkillPartInfoList': [{'BuffIcon': 'a'}]}", "SkillPartInfoList[0].BuffIcon: image/FightBuff/a.png")]
+    [InlineData(
+        "configs/Bullet/Bullet_1.json",
+        "{'BulletId': 1, 'BoxInfoList': [{}, {'PrefabName': 'a'}]}",
+        "BoxInfoList[1].PrefabName: prefabs/Bullet/a.json"
+    )]
+    [InlineData(
+        "configs/Skill/Skill_1.json",
+        "{'SkillId': 1, 'SkillPartInfoList': [{'BuffIcon': 'a'}]}",
+        "SkillPartInfoList[0].BuffIcon: image/FightBuff/a.png"
+    )]
     [InlineData("configs/AssistHeroes.json", "{'7': {'HeroSuit': 8}}", "7.HeroSuit: prefabs/Hero/hero_8.json")]
     [InlineData("configs/Timeline/Timeline_1.json", "{'TimelineId': 1}", "TimelineId: timeline/Timeline_1.json")]
-    [InlineData("languages/JP/configs/Story/Story_1.json", "{'StoryId': 1, 'CueSheet': 'a'}", "CueSheet: tone/a_cues.bytes")]
-    [InlineData("configs/DrawingOverview.json", "{'DrawingList': [{'DrawingName': 'a'}]}", "DrawingList[0].DrawingName: image/Drawing/a.png")]
-    [InlineData("configs/SoundOverview.json", "{'SoundList': [{'CueSheet': 'sound_fight', 'Cue': 'a'}]}", "SoundList[0].Cue: \"a\" of tone/sound_fight_cues.bytes")]
+    [InlineData(
+        "languages/JP/configs/Story/Story_1.json",
+        "{'StoryId': 1, 'CueSheet': 'a'}",
+        "CueSheet: tone/a_cues.bytes"
+    )]
+    [InlineData(
+        "configs/DrawingOverview.json",
+        "{'DrawingList': [{'DrawingName': 'a'}]}",
+        "DrawingList[0].DrawingName: image/Drawing/a.png"
+    )]
+    [InlineData(
+        "configs/SoundOverview.json",
+        "{'SoundList': [{'CueSheet': 'sound_fight', 'Cue': 'a'}]}",
+        "SoundList[0].Cue: \"a\" of tone/sound_fight_cues.bytes"
+    )]
     [InlineData("configs/OtherOverview.json", "{'SnapshotInfoList': [{'Name': 'a'}]}", "SnapshotInfoList[0].Name: ")]
     [InlineData("prefabs/Hero/a.json", "{'sprit': {}}", "a.json: sprit: unknown field")]
     [InlineData("rigs/a.json", "[", "line 1 is not valid JSON")]

@@ -167,7 +167,11 @@ public sealed class ResourceUpdateTests : StartUpFixture
     [InlineData("../escape", "a", 1)]
     [InlineData("plain", "../../escape", 1)]
     [InlineData("plain", "a", long.MaxValue)]
-    public void A_list_that_leaves_its_folder_or_would_overflow_the_sums_is_refused(string pack, string file, long length)
+    public void A_list_that_leaves_its_folder_or_would_overflow_the_sums_is_refused(
+        string pack,
+        string file,
+        long length
+    )
     {
         var json = Encoding.UTF8.GetBytes(
             $$"""{"Version":1,"Packs":[{"Name":"{{pack}}","Group":"BaseRes","Length":{{length}},"Hash":1,"Files":["{{file}}"]}]}"""

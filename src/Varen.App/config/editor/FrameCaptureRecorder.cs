@@ -43,7 +43,12 @@ public sealed class FrameCaptureRecorder : Behaviour
     protected override void OnStart()
     {
         // An authoring tool: a downloaded template must not be able to fill the disk with it.
-        Enabled = GameEntry.Base.EditorResourceMode && Engine.HasWindow && RelativePath.IsSafeName(folderBaseName) && frameRate > 0 && framesToCapture > 0;
+        Enabled =
+            GameEntry.Base.EditorResourceMode
+            && Engine.HasWindow
+            && RelativePath.IsSafeName(folderBaseName)
+            && frameRate > 0
+            && framesToCapture > 0;
         if (!Enabled)
         {
             Log.Error(

@@ -25,7 +25,10 @@ public sealed partial class AssetCheck
         {
             case BackgroundInfo background:
                 for (var i = 0; i < background.BgLayerInfoList.Count; i++)
-                    NeedTemplate(AssetUtility.GetBackgroundAsset(ViewNames.Layer(background.BackgroundId, i + 1)), $"BgLayerInfoList[{i}]");
+                    NeedTemplate(
+                        AssetUtility.GetBackgroundAsset(ViewNames.Layer(background.BackgroundId, i + 1)),
+                        $"BgLayerInfoList[{i}]"
+                    );
                 break;
             case BulletInfo bullet:
                 foreach (var (i, box) in bullet.BoxInfoList.Index())
@@ -44,7 +47,10 @@ public sealed partial class AssetCheck
             case PropInfo prop:
                 NeedTemplate(AssetUtility.GetPropAsset, prop.PrefabName, nameof(prop.PrefabName));
                 if (prop.Type is PropType.GetAerialVehicle or PropType.GetRideVehicle)
-                    NeedTemplate(AssetUtility.GetVehicleAsset(ViewNames.Vehicle(prop.PropSelector)), nameof(prop.PropSelector));
+                    NeedTemplate(
+                        AssetUtility.GetVehicleAsset(ViewNames.Vehicle(prop.PropSelector)),
+                        nameof(prop.PropSelector)
+                    );
                 break;
             case SkillInfo skill:
                 foreach (var (i, part) in skill.SkillPartInfoList.Index())
@@ -97,7 +103,10 @@ public sealed partial class AssetCheck
             return;
         NeedTemplate(AssetUtility.GetPvpAsset(ViewNames.Airship(airship, level)), $"{path}.Airship.AirshipSkinId");
         foreach (var (i, cannon) in airship.CannonList.Index().Where(each => each.Item.Skill != 0))
-            NeedTemplate(AssetUtility.GetPvpAsset(ViewNames.Cannon(cannon.Skill)), $"{path}.Airship.CannonList[{i}].Skill");
+            NeedTemplate(
+                AssetUtility.GetPvpAsset(ViewNames.Cannon(cannon.Skill)),
+                $"{path}.Airship.CannonList[{i}].Skill"
+            );
     }
 
     private void NeedSuit(FightHeroData hero, string path) =>

@@ -66,7 +66,9 @@ public sealed partial class AssetCheck
         if (m_CueSheets.TryGetValue(name, out var sheet))
             return sheet;
         var (cues, waves) = (BankFile(name, "cues"), BankFile(name, "waves"));
-        var bytes = RelativePath.IsSafe(cues) ? m_Source.Read(cues) : throw new ContentException(cues, "", "is not a path inside the content");
+        var bytes = RelativePath.IsSafe(cues)
+            ? m_Source.Read(cues)
+            : throw new ContentException(cues, "", "is not a path inside the content");
         var wavesOnDisk = m_Source.Locate(waves) ?? throw new ContentException(waves, "", "no such file");
         return m_CueSheets[name] = CueSheet.Parse(cues, bytes, new FilePart(waves, wavesOnDisk));
     }

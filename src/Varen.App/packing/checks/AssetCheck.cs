@@ -75,6 +75,9 @@ public sealed partial class AssetCheck
     private void ReportOwn(string file, string? problem)
     {
         Enter(file);
-        Report("", problem?.StartsWith($"{file}: ", StringComparison.Ordinal) is true ? problem[(file.Length + 2)..] : problem);
+        Report(
+            "",
+            problem?.StartsWith($"{file}: ", StringComparison.Ordinal) is true ? problem[(file.Length + 2)..] : problem
+        );
     }
 }

@@ -13,6 +13,7 @@ internal static class EngineAssetKinds
         resources.AddKind(file => Rig.Parse(file.Path, file.Bytes, file));
         resources.AddKind(file => Look.Parse(file.Path, file.Bytes));
         resources.AddKind(file => UiPackage.Parse(ui.Packages, file.Path, file.Bytes, file));
+        resources.Engine.Renderer.Layers = SortingLayers.BackToFront;
         AddBehaviours(resources.Engine.Kinds);
         ClipKinds.AddTo(resources.Engine.ClipKinds);
     }

@@ -77,7 +77,9 @@ public sealed class VideoComponent : VideoComponentBase<ImageBox>
         else if (File.Exists(kept))
             PlayFile(kept);
         else
-            m_Download = GameEntry.Download.Add(new Download(address, kept, PlayingLoader) { Check = ProblemOfDownload });
+            m_Download = GameEntry.Download.Add(
+                new Download(address, kept, PlayingLoader) { Check = ProblemOfDownload }
+            );
     }
 
     private void OnDownloadSucceeded(DownloadSucceededEvent news)

@@ -80,7 +80,6 @@ public sealed partial class FightComponent : FrameworkComponent, ITrackCameraHos
 
     protected override void OnCreate()
     {
-        Engine.Renderer.Layers = SortingLayers.BackToFront;
         Engine.Provide<ITrackCameraHost>(this);
         BindActions();
     }

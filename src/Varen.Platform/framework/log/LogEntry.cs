@@ -15,5 +15,6 @@ public readonly record struct LogEntry(LogKind Kind, string Message, string Stac
     public bool IsError => Kind >= LogKind.Error;
 
     /// <summary>The message may quote a server or a downloaded file, which must not get to steer a terminal.</summary>
-    public string Printable => string.Concat(Message.Select(letter => char.IsControl(letter) && letter != '\n' ? ' ' : letter));
+    public string Printable =>
+        string.Concat(Message.Select(letter => char.IsControl(letter) && letter != '\n' ? ' ' : letter));
 }

@@ -20,7 +20,7 @@ public sealed class ProcedureComponent(params IReadOnlyList<Procedure> procedure
     protected override void OnStart()
     {
         foreach (var procedure in procedures)
-        procedure.Owner = this;
+            procedure.Owner = this;
 
         Enter(procedures.FirstOrDefault());
     }
