@@ -10,6 +10,7 @@ public class PredictionBenchmarks
     // The prediction waits for half the ping in whole ticks, then for its next tick, and is drawn a frame later.
     private const int PredictedWithinMs = 60 + HeadlessFight.TickMs + 17;
     private const int TicksToLand = 50;
+    private const int DeckSway = 5;
 
     private EndlessDuel m_Duel = null!;
     private HeroEntity m_Hero = null!;
@@ -43,6 +44,6 @@ public class PredictionBenchmarks
     {
         var floor = height();
         m_Duel.Player.Tap(Key.W);
-        m_Duel.Player.RunUntil(() => height() > floor + 1);
+        m_Duel.Player.RunUntil(() => height() > floor + DeckSway);
     }
 }
