@@ -61,6 +61,21 @@ public sealed class FightFlowTests : GameFixture
         Assert.Empty(App.Errors);
     }
 
+    [Fact]
+    public void The_bank_that_a_duel_shares_with_every_fight_is_there_again_for_the_next()
+    {
+        OpenLevel(5, autopilot: true);
+        AwaitResult();
+        App.Step(5);
+        Assert.True(GameEntry.Tone.Mixer.HasCueSheet("sound_pvp"));
+
+        Click("Play again");
+        AwaitFight();
+        World.HeroSystem.GetTeamData(EntityTeam.A)!.FogTime = LFloat.half;
+        App.Step(120);
+        Assert.Empty(App.Errors);
+    }
+
     [Theory]
     [InlineData("configs/Level/Level_7.json", "{", "Level 7 is missing or damaged.")]
     [InlineData("configs/Hero/Hero_1003.json", "{", "HeroInfo - 1003")]
