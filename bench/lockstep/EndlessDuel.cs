@@ -8,21 +8,22 @@ internal sealed class EndlessDuel : IDisposable
 {
     private const int LevelId = 5;
 
-    private static readonly string Content = Path.GetFullPath("../../../../sample/content", AppContext.BaseDirectory);
-
     private readonly TempFolder m_Folder = new();
     private readonly BadLine m_Line;
 
     /// <param name="speed">Of both clocks: 1 is real time, and with 0 they move by leaps alone.</param>
     public EndlessDuel(int speed, int delayEachWayMs)
     {
-        var setups = RelaySetups.Read(Content, new ContentFolder(Content).ReadFightServerConfig());
+        var setups = RelaySetups.Read(
+            SampleFolder.Content,
+            new ContentFolder(SampleFolder.Content).ReadFightServerConfig()
+        );
         foreach (var hero in setups[LevelId].TeamList.SelectMany(team => team.HeroList))
             (hero.MaxHp, hero.CurHp, hero.Atk) = (1_000_000_000, 1_000_000_000, 1);
         Servers = new TestServers(setups, speed);
         m_Line = new BadLine(Servers.RelayPort, new(Seed: 1, delayEachWayMs, JitterMs: 0));
         Player = new WindowlessPlayer(
-            new(Content, m_Folder.PathOf("data"), Servers.Address)
+            new(SampleFolder.Content, m_Folder.PathOf("data"), Servers.Address)
             {
                 Level = "Sky Duel",
                 Speed = speed,

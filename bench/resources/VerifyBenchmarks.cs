@@ -9,7 +9,7 @@ public class VerifyBenchmarks
     private const int PackBytes = 10_000_000;
     private const long MostAllocatedBytes = PackBytes / 2;
 
-    private string m_Folder = "";
+    private TempFolder m_Folder = null!;
     private Engine m_Engine = null!;
     private ResourceUpdateComponent m_Updates = null!;
     private int m_SoundPacks;
@@ -18,8 +18,8 @@ public class VerifyBenchmarks
     [GlobalSetup]
     public void WritePacks()
     {
-        m_Folder = Directory.CreateTempSubdirectory("varen-").FullName;
-        var (writer, random, noise) = (new PackWriter(m_Folder), new Random(1), new byte[PackBytes]);
+        m_Folder = new TempFolder();
+        var (writer, random, noise) = (new PackWriter(m_Folder.Root), new Random(1), new byte[PackBytes]);
         for (var i = 0; i < PackCount; i++)
         {
             random.NextBytes(noise);
@@ -31,7 +31,7 @@ public class VerifyBenchmarks
         components
             .Add(new EventComponent())
             .Subscribe<ResourceVerifiedEvent>(news => m_SoundPacks += news.IsSound ? 1 : 0);
-        m_Updates = components.Add(new ResourceUpdateComponent(PackSource.Updatable(m_Folder)));
+        m_Updates = components.Add(new ResourceUpdateComponent(PackSource.Updatable(m_Folder.Root)));
         m_Updates.IsVersionListCurrent(writer.Finish().Version);
     }
 
@@ -39,13 +39,13 @@ public class VerifyBenchmarks
     public void RemovePacks()
     {
         m_Engine.Dispose();
-        Directory.Delete(m_Folder, recursive: true);
+        m_Folder.Dispose();
     }
 
     [Benchmark(Baseline = true)]
     public void ReadAndChecksum()
     {
-        foreach (var file in Directory.GetFiles(m_Folder, "*.pack"))
+        foreach (var file in Directory.GetFiles(m_Folder.Root, "*.pack"))
         {
             using var stream = File.OpenRead(file);
             new System.IO.Hashing.XxHash3().Append(stream);

@@ -33,7 +33,7 @@ public abstract class GameFixture : IDisposable
             options =>
                 options with
                 {
-                    ContentFolder = content ?? SampleMedia.Content,
+                    ContentFolder = content ?? SampleFolder.Content,
                     ModuleFile = Path.Join(AppContext.BaseDirectory, "VarenClient.Game.dll"),
                     Play = play ?? new(),
                 },
@@ -61,9 +61,9 @@ public abstract class GameFixture : IDisposable
     /// <summary>A copy of the sample's content, for a test to damage.</summary>
     protected string CopyContent()
     {
-        foreach (var file in Directory.GetFiles(SampleMedia.Content, "*", SearchOption.AllDirectories))
+        foreach (var file in Directory.GetFiles(SampleFolder.Content, "*", SearchOption.AllDirectories))
         {
-            var copy = Path.Join(App.ContentFolder, Path.GetRelativePath(SampleMedia.Content, file));
+            var copy = Path.Join(App.ContentFolder, Path.GetRelativePath(SampleFolder.Content, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
         }

@@ -58,7 +58,7 @@ public sealed class MenuTests : GameFixture
     [Fact]
     public void The_font_has_every_character_of_every_text()
     {
-        var file = File.ReadAllText(Path.Join(SampleMedia.Content, "datatables", "Texts.json"));
+        var file = File.ReadAllText(Path.Join(SampleFolder.Content, "datatables", "Texts.json"));
         using var table = JsonDocument.Parse(file, new() { CommentHandling = JsonCommentHandling.Skip });
         var texts = table
             .RootElement.GetProperty("texts")

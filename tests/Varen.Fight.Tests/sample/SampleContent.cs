@@ -3,8 +3,7 @@ namespace VarenClient.Tests;
 /// <summary>The sample game's records, read once for all tests.</summary>
 internal static class SampleContent
 {
-    private static readonly string Root = FindSample();
-    public static readonly string Folder = Path.Join(Root, "content");
+    public static readonly string Folder = SampleFolder.Content;
 
     /// <summary>Each of these goes through the tests that every level must pass.</summary>
     public static int[] LevelIds { get; } = [1, 2, 3, 4, 5, 6, 7, 8];
@@ -35,13 +34,5 @@ internal static class SampleContent
     }
 
     public static string RecordedFile(int level, string extension) =>
-        Path.Join(Root, "fights", $"level_{level}.{extension}");
-
-    private static string FindSample()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Join(folder.FullName, "Varen.slnx")))
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
-        return Path.Join(folder.FullName, "sample");
-    }
+        Path.Join(SampleFolder.Root, "fights", $"level_{level}.{extension}");
 }

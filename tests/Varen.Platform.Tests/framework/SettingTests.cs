@@ -4,12 +4,12 @@ namespace VarenClient.Tests;
 
 public sealed class SettingTests : IDisposable
 {
-    private readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("varen-");
+    private readonly TempFolder m_Folder = new();
     private readonly List<string> m_Errors = [];
 
-    private string SettingsPath => Path.Join(m_Folder.FullName, "settings.json");
+    private string SettingsPath => m_Folder.PathOf("settings.json");
 
-    public void Dispose() => m_Folder.Delete(recursive: true);
+    public void Dispose() => m_Folder.Dispose();
 
     [Fact]
     public void Settings_outlast_the_run_and_one_of_another_type_reads_as_the_default()
@@ -34,7 +34,7 @@ public sealed class SettingTests : IDisposable
             Assert.False(settings.Has("other"));
         });
         Assert.Empty(m_Errors);
-        Assert.Single(m_Folder.GetFiles());
+        Assert.Single(Directory.GetFiles(m_Folder.Root));
     }
 
     [Theory]
@@ -74,7 +74,7 @@ public sealed class SettingTests : IDisposable
 
         Assert.Contains("cannot be written", Assert.Single(m_Errors));
         Run(settings => Assert.Equal(1, settings.GetInt("count")));
-        Assert.Single(m_Folder.GetFiles());
+        Assert.Single(Directory.GetFiles(m_Folder.Root));
     }
 
     private void Run(Action<SettingComponent> use)

@@ -10,13 +10,15 @@ public sealed class DownloadTests : IDisposable
 
     private readonly TestFramework m_Framework = new();
     private readonly TcpListener m_Server = new(IPAddress.Loopback, 0);
-    private readonly string m_File = Path.Join(Directory.CreateTempSubdirectory("varen-").FullName, "pack");
+    private readonly TempFolder m_Folder = new();
+    private readonly string m_File;
     private readonly DownloadComponent m_Downloads;
     private string? m_Outcome;
 
     public DownloadTests()
     {
         m_Server.Start();
+        m_File = m_Folder.PathOf("pack");
         File.WriteAllText(m_File, "old");
         m_Downloads = m_Framework.Components.Add(new DownloadComponent());
         m_Framework.Events.Subscribe<DownloadSucceededEvent>(_ => m_Outcome = "done");
@@ -27,7 +29,7 @@ public sealed class DownloadTests : IDisposable
     {
         m_Server.Dispose();
         m_Framework.Dispose();
-        Directory.Delete(Path.GetDirectoryName(m_File)!, recursive: true);
+        m_Folder.Dispose();
     }
 
     [Theory]
@@ -57,7 +59,7 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal(1, m_Downloads.CurrentSpeed);
 
         m_Framework.Components.Dispose();
-        Assert.Equal([m_File], Directory.GetFiles(Path.GetDirectoryName(m_File)!));
+        Assert.Equal([m_File], Directory.GetFiles(m_Folder.Root));
     }
 
     [Fact]

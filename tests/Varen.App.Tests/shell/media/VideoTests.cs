@@ -49,7 +49,7 @@ public sealed class VideoTests : IDisposable
     [Fact]
     public async Task An_online_video_is_fetched_once_and_a_failed_download_still_calls_back()
     {
-        var (requests, film) = (0, File.ReadAllBytes(Path.Join(SampleMedia.Content, "video/Fight/1.mp4")));
+        var (requests, film) = (0, File.ReadAllBytes(Path.Join(SampleFolder.Content, "video/Fight/1.mp4")));
         Task Answer(HttpContext web, RequestDelegate next)
         {
             requests++;

@@ -13,7 +13,7 @@ public sealed class AssetCheckTests : IDisposable
         foreach (var bank in (string[])["VarenAudio_settings", "sound_fight_cues", "sound_fight_waves"])
             DataFile.Write(
                 m_Content.PathOf($"tone/{bank}.bytes"),
-                DataFile.Read($"{SampleMedia.Content}/tone/{bank}.bytes")
+                DataFile.Read($"{SampleFolder.Content}/tone/{bank}.bytes")
             );
         Write("ui/Fight/Fight_facet.bytes", "{}");
     }
@@ -22,7 +22,7 @@ public sealed class AssetCheckTests : IDisposable
 
     [Fact]
     public void The_sample_has_all_that_it_names() =>
-        Assert.Empty(AssetCheck.Run(SampleMedia.Content).Select(problem => problem.Message));
+        Assert.Empty(AssetCheck.Run(SampleFolder.Content).Select(problem => problem.Message));
 
     [Theory]
     [InlineData(

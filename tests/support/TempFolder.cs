@@ -7,8 +7,11 @@ internal sealed class TempFolder : IDisposable
 
     public string PathOf(string relativePath) => Path.Join(Root, relativePath);
 
-    public void Write(string relativePath, string text) =>
-        DataFile.Write(PathOf(relativePath), System.Text.Encoding.UTF8.GetBytes(text));
+    public void Write(string relativePath, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(PathOf(relativePath))!);
+        File.WriteAllText(PathOf(relativePath), text);
+    }
 
     public void Dispose() => Directory.Delete(Root, recursive: true);
 }
