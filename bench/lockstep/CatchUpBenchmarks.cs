@@ -14,7 +14,7 @@ public class CatchUpBenchmarks
     [IterationSetup]
     public void DropAndReturn()
     {
-        m_Duel = new EndlessDuel(speed: 0, delayEachWayMs: 0);
+        m_Duel = new EndlessDuel(speed: 0, delayEachWayMs: 0, isArmed: true);
         var ownClock = (FastClock)m_Duel.Driver.Clock.Source;
         m_Duel.Servers.FightClock.LeapTicks(TicksBeforeDrop);
         ownClock.LeapTicks(TicksBeforeDrop + 1);

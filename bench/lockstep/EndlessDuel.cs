@@ -12,7 +12,8 @@ internal sealed class EndlessDuel : IDisposable
     private readonly BadLine m_Line;
 
     /// <param name="speed">Of both clocks: 1 is real time, and with 0 they move by leaps alone.</param>
-    public EndlessDuel(int speed, int delayEachWayMs)
+    /// <param name="isArmed">Otherwise nobody shoots, so that no prize is won that would swap the keys.</param>
+    public EndlessDuel(int speed, int delayEachWayMs, bool isArmed)
     {
         var setups = RelaySetups.Read(
             SampleFolder.Content,
@@ -20,6 +21,8 @@ internal sealed class EndlessDuel : IDisposable
         );
         foreach (var hero in setups[LevelId].TeamList.SelectMany(team => team.HeroList))
             (hero.MaxHp, hero.CurHp, hero.Atk) = (1_000_000_000, 1_000_000_000, 1);
+        if (!isArmed)
+            setups[LevelId].TeamList.ForEach(Disarm);
         Servers = new TestServers(setups, speed);
         m_Line = new BadLine(Servers.RelayPort, new(Seed: 1, delayEachWayMs, JitterMs: 0));
         Player = new WindowlessPlayer(
@@ -50,5 +53,11 @@ internal sealed class EndlessDuel : IDisposable
         m_Line.Dispose();
         Servers.Dispose();
         m_Folder.Dispose();
+    }
+
+    private static void Disarm(FightTeamData team)
+    {
+        team.HeroList.ForEach(hero => hero.SkillList.Clear());
+        team.Airship?.CannonList.Clear();
     }
 }

@@ -18,7 +18,7 @@ public class PredictionBenchmarks
     [GlobalSetup]
     public void StartDuel()
     {
-        m_Duel = new EndlessDuel(speed: 1, RoundTripMs / 2);
+        m_Duel = new EndlessDuel(speed: 1, RoundTripMs / 2, isArmed: false);
         m_Hero = m_Duel
             .Fight.GameStateService.GetEntities<HeroEntity>()
             .First(hero => hero.CheckControlLeader(m_Duel.Driver.LocalPlayerId));
