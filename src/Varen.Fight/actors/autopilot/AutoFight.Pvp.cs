@@ -17,7 +17,7 @@ public sealed partial class AutoFight
             return;
         }
 
-        m_PvpOperateGap = m_Random.Range(m_FightConfig.PvpAiOperateGap.x, m_FightConfig.PvpAiOperateGap.y);
+        m_PvpOperateGap = m_Random.RangeInOrder(m_FightConfig.PvpAiOperateGap.x, m_FightConfig.PvpAiOperateGap.y);
         if (
             HeroSystem.GetFirstValidHero(Team, PlayerId) is not { } hero
             || HeroSystem.GetTeamData(Team) is not { } team

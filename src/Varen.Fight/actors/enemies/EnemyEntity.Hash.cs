@@ -2,6 +2,11 @@ namespace VarenClient;
 
 public sealed partial class EnemyEntity
 {
+    // An enemy that follows its summoner may summon in turn, in a line too long for the stack.
+    private const int MaxHashedFollowDepth = 64;
+
+    private int m_FollowDepth;
+
     protected override void Describe(StateWriter state)
     {
         state.Add(AiTypeId);
@@ -60,7 +65,7 @@ public sealed partial class EnemyEntity
     // Hashed in full but dumped by its class name. Following nobody still takes a weight.
     private void DescribeFollowed(StateWriter state)
     {
-        if (state.IsHash && FollowEnemy is not null)
+        if (state.IsHash && FollowEnemy is not null && m_FollowDepth <= MaxHashedFollowDepth)
             state.Nested(FollowEnemy);
         else
             state.Add(FollowEnemy?.GetType().FullName, "FollowParent");

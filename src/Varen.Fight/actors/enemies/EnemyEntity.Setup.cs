@@ -18,6 +18,7 @@ public sealed partial class EnemyEntity
         }
 
         AiTypeInfo = aiType;
+        m_FollowDepth = FollowEnemy is null ? 0 : FollowEnemy.m_FollowDepth + 1;
         IgnoreRepeatEndCount |= Info.IgnoreRepeatEndCount;
         m_RealBornX = (aiType.OverrideBornPositionX ? aiType.BornPositionX : Info.BornPositionX) + SkewBornX;
         PrefabName = Info.PrefabName;

@@ -81,6 +81,7 @@ public sealed partial class HeroSystem
     private void SortControl(EntityTeam team, int playerId)
     {
         var heroCount = GetHeroCount(team);
+        World.Budget.Spend((long)heroCount * World.Budget.Crowd);
         var nextId = 0;
         for (var index = 0; index < heroCount; index++)
         {

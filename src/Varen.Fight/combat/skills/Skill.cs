@@ -24,6 +24,7 @@ public sealed class Skill : StateObject
         Info = info;
         BelongSkiller = skiller;
         BelongEntity = SourceEntity = skiller.Entity;
+        BelongEntity.World.Budget.Spend((long)info.SkillPartInfoList.Count * WorkBudget.StepsPerCast, info);
         foreach (var partInfo in info.SkillPartInfoList)
             m_SkillPartList.Add(new SkillPart(this, partInfo));
     }
@@ -44,6 +45,7 @@ public sealed class Skill : StateObject
     {
         if (Info.SkillType != SkillType.Enemy && BelongEntity.World.HeroSystem.FightShowRemainTime > 0)
             return;
+        SpendOnVisit();
         foreach (var part in m_SkillPartList)
             part.DoUpdate(deltaTime);
     }
@@ -52,6 +54,7 @@ public sealed class Skill : StateObject
     /// <exception cref="FightException">Skills keep triggering each other.</exception>
     public bool TriggerSkill(in SkillEvent offer)
     {
+        SpendOnVisit();
         if (!ListensTo(offer.Type))
             return false;
         using var nesting = BelongEntity.World.SkillSystem.TriggerDepth.Enter(SkillId);
@@ -87,6 +90,9 @@ public sealed class Skill : StateObject
         state.Add(SkillId);
         state.List(m_SkillPartList);
     }
+
+    private void SpendOnVisit() =>
+        BelongEntity.World.Budget.Spend(m_SkillPartList.Count * WorkBudget.StepsPerSkillPart, Info);
 
     private bool ListensTo(SkillTriggerType type)
     {

@@ -19,6 +19,7 @@ public sealed partial class CollisionSystem : BaseSystem
         using var bulletsA = Copy(TeamABullet);
         using var bulletsB = Copy(TeamBBullet);
 
+        World.Budget.Spend((long)(collectors.Count + bodiesB.Count) * (bulletsA.Count + bulletsB.Count + props.Count));
         CheckBounding(bodiesB, bulletsA, AABBOBB);
         CheckBounding(bodiesA, bulletsB, AABBOBB);
         CheckBounding(collectors, props, AABBAABB);

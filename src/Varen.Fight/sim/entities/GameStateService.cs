@@ -13,6 +13,8 @@ public sealed partial class GameStateService : BaseService, IGameStateService
 
     public int Hash { get; set; }
 
+    public int EntityCount => m_Id2Entities.Count;
+
     public List<GamePlayer> GetGamePlayers() => GetEntities<GamePlayer>();
 
     public BaseEntity? GetEntity(int id) => m_Id2Entities.GetValueOrDefault(id);
@@ -23,6 +25,7 @@ public sealed partial class GameStateService : BaseService, IGameStateService
     public T CreateEntity<T>()
         where T : BaseEntity, new()
     {
+        SimulatorService.World.Budget.SpendOnCreation();
         var entity = new T
         {
             EntityId = IdService.GenId(),

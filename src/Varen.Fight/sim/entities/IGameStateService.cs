@@ -6,6 +6,8 @@ public interface IGameStateService : IService
     /// <summary>The latest state hash; kept only while tracing.</summary>
     int Hash { get; set; }
 
+    int EntityCount { get; }
+
     IReadOnlyCollection<int> TerrSet { get; }
     IReadOnlyCollection<int> PropSet { get; }
     IReadOnlyCollection<(int EnemyId, int AiTypeId)> EnemySet { get; }

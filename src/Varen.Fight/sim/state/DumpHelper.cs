@@ -13,10 +13,24 @@ public sealed class DumpHelper(IServiceContainer serviceContainer, WorldSystem w
     // This class, the driver that forwards to it, and the code that asked for the trace.
     private const int OwnStackFrames = 3;
 
+    // A replay brings its own switch for tracing, and must not fill the memory and the disk of whoever plays it.
+    private const int MaxLength = 256 << 20;
+
     private readonly SortedDictionary<int, StringBuilder> m_Tick2RawFrameData = [];
     private StringBuilder? m_CurSb;
 
-    public void DumpFrame() => m_Tick2RawFrameData[Tick] = m_CurSb = Dump();
+    /// <summary>Characters that may still be kept; the ticks after that are left out.</summary>
+    internal int Room { get; set; } = MaxLength;
+
+    public void DumpFrame()
+    {
+        if (Room <= 0)
+            return;
+        m_Tick2RawFrameData[Tick] = m_CurSb = Dump();
+        Room -= m_CurSb.Length;
+        if (Room <= 0)
+            DebugService.LogError("FightConfig.TraceLog: the trace is full, and ends with tick {0}", Tick);
+    }
 
     public StringBuilder Dump()
     {

@@ -6,6 +6,10 @@ public sealed class WorldSystem : BaseSystem
     private readonly List<BaseSystem> m_Systems = [];
     private readonly PerType m_ListPools = new();
 
+    public WorldSystem() => Budget = new WorkBudget(this);
+
+    public WorkBudget Budget { get; }
+
     /// <summary>The number of ticks stepped so far.</summary>
     public int Tick { get; private set; }
 
@@ -32,17 +36,21 @@ public sealed class WorldSystem : BaseSystem
     {
         InitReference(serviceContainer);
         RegisterSystems();
+        Budget.BeginTick();
         StartInPasses(m_Systems, serviceContainer);
+        Budget.EndTick();
     }
 
     public void Step()
     {
         var deltaTime = new LFloat(true, ConstStateService.UpdateDeltaTime);
+        Budget.BeginTick();
         foreach (var system in m_Systems)
         {
             if (system.Enable)
                 system.DoUpdate(deltaTime);
         }
+        Budget.EndTick();
         Tick++;
     }
 

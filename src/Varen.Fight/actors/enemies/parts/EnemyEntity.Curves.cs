@@ -18,6 +18,7 @@ public sealed partial class EnemyEntity
         using var points = World.Rent<LVector2>();
         points.Add(part.IsAbsolute ? m_BezierStartPos : LVector2.zero);
         points.AddRange(part.BezierPoint);
+        World.Budget.SpendOnCurve(points.Count, Info);
         var point = LVector2.Bezier(EasedProgress(part), points);
         Transform.Pos = part.IsAbsolute ? point : m_BezierStartPos + point;
     }

@@ -79,7 +79,7 @@ public sealed partial class EnemyEntity
     private bool HeadForTarget(ActionPartInfo part)
     {
         ComplainIfEndless(part);
-        var target = part.MoveParameter + World.RandomService.Range(part.RandomTarget);
+        var target = part.MoveParameter + World.RandomService.RangeInOrder(part.RandomTarget);
         if (part.Duration == 0)
         {
             DebugService.LogError("{0} {1} 移动到目标点组成部分持续时间不能为0！", Info.EnemyId, Info.EnemyName);

@@ -50,6 +50,7 @@ public sealed partial class BulletEntity
         points.Add(start);
         foreach (var point in PathInfo.BezierPoint)
             points.Add(Mirrored(point) + origin);
+        World.Budget.SpendOnCurve(points.Count);
         return LVector2.Bezier(progress, points);
     }
 

@@ -87,6 +87,7 @@ public sealed partial class SkillPart
         m_CastGapTime = 0;
         m_CastedCount++;
         StartPick(customTargetId);
+        SpendOnCast();
         if (CheckCastConditions(customVal))
         {
             m_ConditionSuccessInTrigger = true;
@@ -96,6 +97,14 @@ public sealed partial class SkillPart
         }
         if (m_CastTotalCount != EndlessCasts && m_CastedCount >= m_CastTotalCount)
             CastEnd();
+    }
+
+    // Conditions and earlier casts hold the targets against each other.
+    private void SpendOnCast()
+    {
+        var comparisons = (long)m_TempTargetList.Count * (m_TempTargetList.Count + m_TargetInOnceTrigger.Count);
+        var perCondition = WorkBudget.StepsPerCast + World.Budget.Crowd + comparisons;
+        World.Budget.Spend(perCondition * (1 + PartInfo.CastConditionList.Count), SkillInfo);
     }
 
     private void CastEnd()

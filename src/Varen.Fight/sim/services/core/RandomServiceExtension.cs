@@ -20,7 +20,10 @@ public static class RandomServiceExtension
     {
         if (reach.x < 0 || reach.y < 0)
             DebugService.LogError("The reach of a random range is negative: {0}", reach);
-        return random.Range(new LVector2(LMath.Abs(reach.x), LMath.Abs(reach.y)));
+        return random.Range(new LVector2(Turned(reach.x), Turned(reach.y)));
+
+        // The lowest number has no opposite.
+        static LFloat Turned(LFloat reach) => LMath.Max(LMath.Abs(reach), LFloat.zero);
     }
 
     /// <summary>Puts the generator where a fight begins. A seed of 0 means that none was chosen.</summary>
