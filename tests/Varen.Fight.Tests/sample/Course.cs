@@ -1,20 +1,26 @@
 namespace VarenClient.Tests;
 
 /// <summary>How a fight went, tick by tick, and how it ended.</summary>
-internal sealed record Course(List<Course.Moment> Moments, string Result)
+internal sealed record Course(List<Course.Moment> Moments, int TicksPerLook, string Result)
 {
-    /// <summary>Runs the fight to its end.</summary>
-    public static Course Of(HeadlessFight fight, Action? beforeTick = null)
+    /// <summary>Runs the fight to its end, or to the last tick. Looking at it costs more than a tick, so long runs look less often.</summary>
+    public static Course Of(
+        HeadlessFight fight,
+        Action? beforeTick = null,
+        int ticksPerLook = 1,
+        int lastTick = int.MaxValue
+    )
     {
         var moments = new List<Moment>();
-        while (fight.Result is null)
+        while (fight.Result is null && fight.World.Tick < lastTick)
         {
-            Assert.InRange(moments.Count, 0, 2 * ProcedureSystem.TickLimit);
+            Assert.InRange(fight.World.Tick, 0, 2 * ProcedureSystem.TickLimit);
             beforeTick?.Invoke();
             fight.Step();
-            moments.Add(Moment.Of(fight));
+            if (fight.World.Tick % ticksPerLook == 0 || fight.Result is not null)
+                moments.Add(Moment.Of(fight));
         }
-        return new Course(moments, FightJson.WriteResult(fight.Result));
+        return new Course(moments, ticksPerLook, fight.Result is { } result ? FightJson.WriteResult(result) : "");
     }
 
     public void AssertSameAs(Course other)

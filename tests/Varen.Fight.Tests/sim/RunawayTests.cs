@@ -31,7 +31,12 @@ public sealed class RunawayTests
     [InlineData(SkillResultType.CreateTerrAt, 1, "TerrInfo 1")]
     public void So_does_making_things_without_end(SkillResultType result, int id, string culprit)
     {
-        var part = new SkillPartInfo { ResultType = result, ResultSelector = id, ResultValue = TerrEntity.Forever };
+        var part = new SkillPartInfo
+        {
+            ResultType = result,
+            ResultSelector = id,
+            ResultValue = TerrEntity.Forever,
+        };
         m_Builder.AddSkill(SkillId, [.. Enumerable.Repeat(part, 20)]);
         m_Builder.AddEnemy(EnemyId);
         m_Builder.AddHero(SkillId);
@@ -112,7 +117,10 @@ public sealed class RunawayTests
 
         trace.DumpAll(folder.Root, localPlayerId: 0);
 
-        Assert.Single(File.ReadLines(folder.PathOf("All_0.txt")), line => line.StartsWith("Tick :", StringComparison.Ordinal));
+        Assert.Single(
+            File.ReadLines(folder.PathOf("All_0.txt")),
+            line => line.StartsWith("Tick :", StringComparison.Ordinal)
+        );
         Assert.Contains("TraceLog", Assert.Single(fight.Errors));
     }
 

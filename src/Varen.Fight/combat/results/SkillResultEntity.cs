@@ -77,7 +77,10 @@ public sealed partial class SkillResultEntity : BaseEntity
     public void TakeResult(bool firstResult, List<LVector2>? effectPosList)
     {
         m_ResultCount++;
-        World.Budget.Spend((long)TargetIdList.Count * (WorkBudget.StepsPerTarget + World.Budget.Crowd), BelongSkillInfo);
+        World.Budget.Spend(
+            (long)TargetIdList.Count * (WorkBudget.StepsPerTarget + World.Budget.Crowd),
+            BelongSkillInfo
+        );
         if (BelongPartInfo.TriggerBeforeResult)
             TriggerPart();
         for (var i = 0; i < TargetIdList.Count; i++)
