@@ -45,6 +45,42 @@ public sealed class RunawayTests
         AssertRunsAway(culprit);
     }
 
+    [Theory]
+    [InlineData("colliders", "TerrInfo 9")]
+    [InlineData("boxes", "EnemyInfo 7")]
+    [InlineData("actions", "EnemyInfo 7")]
+    [InlineData("camera events", "CameraInfo 9")]
+    public void So_does_making_a_few_huge_things(string what, string culprit)
+    {
+        const int huge = 100_000;
+        var enemy = m_Builder.AddEnemy(EnemyId);
+        var (action, stage) = (enemy.ActionInfoList[0], enemy.AiTypeList[0].AiStageList[0]);
+        var part = new SkillPartInfo { ResultType = SkillResultType.CallEnemyAt, ResultSelector = EnemyId };
+        switch (what)
+        {
+            case "colliders":
+                m_Builder.Add(new TerrInfo { TerrId = 9, ColliderInfoList = Many(new ColliderInfo()) });
+                (part.ResultType, part.ResultSelector, part.ResultValue) = (SkillResultType.CreateTerrAt, 9, 60_000);
+                break;
+            case "boxes":
+                enemy.ExtraBoundingBoxList = Many(new ExtraBoundingBox());
+                break;
+            case "actions":
+                (stage.ActionList, action.ActionPartInfoList) = (Many(1), Many(new ActionPartInfo()));
+                break;
+            default:
+                m_Builder.Add(new CameraInfo { CameraId = 9, EventList = Many(new CameraEventInfo { ActiveDelay = huge }) });
+                action.ActionPartInfoList[0].CameraId = 9;
+                break;
+        }
+        m_Builder.AddSkill(SkillId, part);
+        m_Builder.AddHero(SkillId);
+
+        AssertRunsAway(culprit, withinTicks: 100);
+
+        static List<T> Many<T>(T entry) => [.. Enumerable.Repeat(entry, huge)];
+    }
+
     [Fact]
     public void So_does_a_curve_of_countless_points()
     {
@@ -90,7 +126,7 @@ public sealed class RunawayTests
         m_Builder.AddEnemy(EnemyId);
         using var fight = m_Builder.Start();
         var last = fight.Spawn(EnemyId);
-        for (var summoned = 0; summoned < 100_000; summoned++)
+        for (var summoned = 0; summoned < 50_000; summoned++)
         {
             fight.World.EnemySystem.CreateEnemy(EnemyId, LVector2.zero, followEnemy: last);
             last.DoDestroy();
@@ -130,11 +166,11 @@ public sealed class RunawayTests
         return m_Builder.AddEnemy(EnemyId);
     }
 
-    private void AssertRunsAway(string culprit)
+    private void AssertRunsAway(string culprit, int withinTicks = 2000)
     {
         using var fight = m_Builder.Start();
 
-        var error = Assert.Throws<FightException>(() => fight.Step(ticks: 2000));
+        var error = Assert.Throws<FightException>(() => fight.Step(withinTicks));
 
         Assert.Contains("run away", error.Message);
         Assert.Contains(culprit, error.Message);

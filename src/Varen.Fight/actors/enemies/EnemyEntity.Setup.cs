@@ -73,6 +73,7 @@ public sealed partial class EnemyEntity
             BoundingBox.Group2 = CollisionGroup.TeamABody;
         RegisterComponent(BoundingBox);
         BoundingBox.AddBox(Info.BoundingCenter, Info.BoundingHalfSize);
+        World.Budget.Spend((long)Info.ExtraBoundingBoxList.Count * WorkBudget.StepsPerCreation, Info);
         foreach (var box in Info.ExtraBoundingBoxList)
             BoundingBox.AddBox(box.BoundingCenter, box.BoundingHalfSize);
     }

@@ -54,6 +54,7 @@ public sealed class CameraEntity : BaseEntity
 
     private void CheckEvent(LFloat deltaTime)
     {
+        World.Budget.Spend((long)Info.EventList.Count * WorkBudget.StepsPerUpdate, Info);
         var isBusy = false;
         for (var i = 0; i < m_ActiveDelayList.Length; i++)
         {

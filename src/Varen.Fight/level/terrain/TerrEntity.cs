@@ -54,6 +54,7 @@ public sealed class TerrEntity : BaseEntity
     {
         TerrInfo = World.LevelSystem.GetTerrConfig(TerrId) ?? throw new FightException($"there is no terrain {TerrId}");
         PrefabName = TerrInfo.PrefabName;
+        World.Budget.Spend((long)ColliderInfoList.Count * WorkBudget.StepsPerCreation, TerrInfo);
         foreach (var collider in ColliderInfoList)
             ColliderExtraDataList.Add(new ColliderExtraData(collider));
         if (BelongEntity is not null)
@@ -106,6 +107,7 @@ public sealed class TerrEntity : BaseEntity
 
     private void UpdateColliders(LFloat deltaTime)
     {
+        World.Budget.Spend((long)ColliderInfoList.Count * WorkBudget.StepsPerUpdate, TerrInfo);
         for (var i = 0; i < ColliderExtraDataList.Count; i++)
         {
             var state = ColliderExtraDataList[i];

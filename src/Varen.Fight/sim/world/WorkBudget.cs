@@ -12,8 +12,8 @@ public sealed class WorkBudget(WorldSystem world)
     public const int StepsPerSkillPart = 4;
     public const int StepsPerCast = 100;
     public const int StepsPerTarget = 100;
-    private const int StepsPerUpdate = 20;
-    private const int StepsPerCreation = 400;
+    public const int StepsPerUpdate = 20;
+    public const int StepsPerCreation = 400;
 
     // Some 5,000 bullets among 20 fighters for good, and a burst of about a second's work.
     private const long StepsPerTick = 250_000;

@@ -59,6 +59,7 @@ public sealed partial class EnemyEntity
     private void CollectSkills(int actionId, List<int> skillIds)
     {
         using var parts = GetActionPartByActionId(actionId);
+        World.Budget.Spend((long)(parts.Count + Info.ActionInfoList.Count) * WorkBudget.StepsPerUpdate, Info);
         foreach (var part in parts)
             skillIds.Add(part.SkillId);
     }
