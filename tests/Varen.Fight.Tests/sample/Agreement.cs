@@ -14,8 +14,15 @@ internal static class Agreement
 
     public static void AssertOfVerifier(HeadlessFight client, Course played, FightServerConfig config)
     {
-        var report = Encoding.UTF8.GetBytes(FightReport.Of(client.Logic).ToJson());
-        Assert.Equal(played.Result, SampleContent.Verify(report, config));
+        var report = FightReport.Of(client.Logic);
+        using var reported = HeadlessFight.Replay(
+            new FightTables(config),
+            FightJson.ReadSetup(report.ConstData),
+            report.Version,
+            FightJson.ReadFrames(report.Frames)
+        );
+        played.AssertSameAs(Course.Of(reported, ticksPerLook: played.TicksPerLook));
+        Assert.Equal(played.Result, SampleContent.Verify(Encoding.UTF8.GetBytes(report.ToJson()), config));
     }
 
     public static GameReplay ReplayOf(HeadlessFight client, FightServerConfig config) =>

@@ -69,7 +69,9 @@ public sealed class RunawayTests
                 (stage.ActionList, action.ActionPartInfoList) = (Many(1), Many(new ActionPartInfo()));
                 break;
             default:
-                m_Builder.Add(new CameraInfo { CameraId = 9, EventList = Many(new CameraEventInfo { ActiveDelay = huge }) });
+                m_Builder.Add(
+                    new CameraInfo { CameraId = 9, EventList = Many(new CameraEventInfo { ActiveDelay = huge }) }
+                );
                 action.ActionPartInfoList[0].CameraId = 9;
                 break;
         }
