@@ -6,6 +6,9 @@ public abstract class TargetAttribute(double limit) : Attribute
 {
     public double Limit => limit;
 
+    /// <summary>The figure must reach the limit instead of staying below it.</summary>
+    public virtual bool IsMinimum => false;
+
     /// <summary>The figure to hold against the limit; null when the run did not yield it.</summary>
     public abstract double? Figure(Measurement measured, Measurement? baseline);
 

@@ -3,7 +3,7 @@ using VarenClient.Platform;
 namespace VarenClient.Bench;
 
 /// <summary>Verifying 200 MB of packs costs little more than reading them, and the frames go on meanwhile.</summary>
-public class VerifyBenchmarks
+public class PackBenchmarks
 {
     private const int PackCount = 20;
     private const int PackBytes = 10_000_000;

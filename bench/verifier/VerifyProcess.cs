@@ -1,0 +1,43 @@
+using System.Diagnostics;
+
+namespace VarenClient.Bench;
+
+/// <summary>A running <c>varen verify</c>, which is given its fights on standard input.</summary>
+internal sealed class VerifyProcess(int jobs) : IDisposable
+{
+    private static readonly string Program = Path.GetFullPath(
+        "../../Varen.Cli/release/varen.dll",
+        AppContext.BaseDirectory
+    );
+
+    // Standard error is taken too, or on a terminal a progress bar would be drawn.
+    private readonly Process m_Process = Process.Start(
+        new ProcessStartInfo("dotnet", [Program, "verify", "--jobs", $"{jobs}", "-"])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        }
+    )!;
+
+    public double PeakMegabytes => m_Process.PeakWorkingSet64 / 1e6;
+
+    /// <summary>Has that many of the recorded fights verified, and checks every answer.</summary>
+    public void Verify(int count)
+    {
+        var feeding = Task.Run(() =>
+        {
+            foreach (var fight in ReportedFight.Batch(count))
+                m_Process.StandardInput.BaseStream.Write(fight.Line);
+        });
+        foreach (var fight in ReportedFight.Batch(count))
+            fight.Expect(m_Process.StandardOutput.ReadLine() ?? m_Process.StandardError.ReadToEnd());
+        feeding.Wait();
+    }
+
+    public void Dispose()
+    {
+        m_Process.Kill();
+        m_Process.Dispose();
+    }
+}
