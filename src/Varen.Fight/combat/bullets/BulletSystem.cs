@@ -13,8 +13,8 @@ public sealed class BulletSystem : BaseSystem
 
     public override void DoUpdate(LFloat deltaTime)
     {
-        UpdateAll<BulletBoxEntity>(deltaTime);
-        UpdateAll<BulletEntity>(deltaTime);
+        World.UpdateEntities<BulletBoxEntity>(deltaTime);
+        World.UpdateEntities<BulletEntity>(deltaTime);
     }
 
     /// <summary>Releases the boxes of a cast. Each takes its own copy of the locked targets.</summary>
@@ -127,15 +127,6 @@ public sealed class BulletSystem : BaseSystem
             );
         box.DoStart();
         m_ReleaseDepth--;
-    }
-
-    // One that is destroyed during the walk still gets this tick's update.
-    private void UpdateAll<T>(LFloat deltaTime)
-        where T : BaseEntity
-    {
-        using var entities = World.Snapshot(GameStateService.GetEntities<T>());
-        foreach (var entity in entities)
-            entity.DoUpdate(deltaTime);
     }
 
     private void Clear(int? onlyBulletId)

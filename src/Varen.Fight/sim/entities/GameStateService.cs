@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace VarenClient;
@@ -19,6 +20,7 @@ public sealed partial class GameStateService : BaseService, IGameStateService
 
     public BaseEntity? GetEntity(int id) => m_Id2Entities.GetValueOrDefault(id);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public List<T> GetEntities<T>()
         where T : BaseEntity => m_Lists.Get<List<T>>();
 

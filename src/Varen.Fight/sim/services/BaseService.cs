@@ -13,7 +13,9 @@ public abstract class BaseService : IService, ILifeCycle, IHashCode, IDumpStr
     public IIdService IdService { get; private set; } = null!;
     public INetworkService NetworkService { get; private set; } = null!;
     public ISimulatorService SimulatorService { get; private set; } = null!;
-    public IGameStateService GameStateService { get; private set; } = null!;
+
+    /// <summary>Held as the class: through the interface, each call of a generic method costs a hash look-up.</summary>
+    public GameStateService GameStateService { get; private set; } = null!;
     public IGameConfigService GameConfigService { get; private set; } = null!;
     public ILoadingService LoadingService { get; private set; } = null!;
     public IViewService ViewService { get; private set; } = null!;
@@ -29,7 +31,7 @@ public abstract class BaseService : IService, ILifeCycle, IHashCode, IDumpStr
         IdService = serviceContainer.GetService<IIdService>();
         NetworkService = serviceContainer.GetService<INetworkService>();
         SimulatorService = serviceContainer.GetService<ISimulatorService>();
-        GameStateService = serviceContainer.GetService<IGameStateService>();
+        GameStateService = (GameStateService)serviceContainer.GetService<IGameStateService>();
         GameConfigService = serviceContainer.GetService<IGameConfigService>();
         LoadingService = serviceContainer.GetService<ILoadingService>();
         ViewService = serviceContainer.GetService<IViewService>();

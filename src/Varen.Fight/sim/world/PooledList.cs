@@ -3,17 +3,11 @@ namespace VarenClient;
 /// <summary>A list on loan from the fight's pool. Disposing it hands it back, emptied.</summary>
 public sealed class PooledList<T> : List<T>, IDisposable
 {
-    private readonly Stack<PooledList<T>> m_Pool;
+    private readonly Pool m_Pool;
+    private PooledList<T>? m_NextSpare;
     private bool m_OnLoan;
 
-    private PooledList(Stack<PooledList<T>> pool) => m_Pool = pool;
-
-    internal static PooledList<T> RentFrom(Stack<PooledList<T>> pool)
-    {
-        var list = pool.TryPop(out var spare) ? spare : new PooledList<T>(pool);
-        list.m_OnLoan = true;
-        return list;
-    }
+    private PooledList(Pool pool) => m_Pool = pool;
 
     public void Dispose()
     {
@@ -21,6 +15,26 @@ public sealed class PooledList<T> : List<T>, IDisposable
             return;
         m_OnLoan = false;
         Clear();
-        m_Pool.Push(this);
+        m_Pool.Return(this);
+    }
+
+    /// <summary>The spare lists, each linked to the next.</summary>
+    internal sealed class Pool
+    {
+        private PooledList<T>? m_FirstSpare;
+
+        public PooledList<T> Rent()
+        {
+            var list = m_FirstSpare ?? new PooledList<T>(this);
+            m_FirstSpare = list.m_NextSpare;
+            list.m_OnLoan = true;
+            return list;
+        }
+
+        public void Return(PooledList<T> list)
+        {
+            list.m_NextSpare = m_FirstSpare;
+            m_FirstSpare = list;
+        }
     }
 }

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace VarenClient;
 
 /// <summary>The fight itself: a fixed sequence of systems, through which all entities and systems reach each other.</summary>
@@ -64,13 +67,15 @@ public sealed class WorldSystem : BaseSystem
     public List<BaseSystem> GetAllSystem() => m_Systems;
 
     /// <summary>An empty list for the length of one call. Triggers nest, so one scratch list would not do.</summary>
-    public PooledList<T> Rent<T>() => PooledList<T>.RentFrom(m_ListPools.Get<Stack<PooledList<T>>>());
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public PooledList<T> Rent<T>() => m_ListPools.Get<PooledList<T>.Pool>().Rent();
 
     /// <summary>A rented copy, to walk while the list itself may change.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public PooledList<T> Snapshot<T>(List<T> items)
     {
         var copy = Rent<T>();
-        copy.AddRange(items);
+        copy.AddRange(CollectionsMarshal.AsSpan(items));
         return copy;
     }
 
