@@ -1,6 +1,7 @@
 namespace VarenClient.Bench;
 
 /// <summary>A player who was cut off for 10,000 ticks catches up in 100 frames, none longer than a frame should be.</summary>
+[WarmupCount(1), IterationCount(5)]
 public class CatchUpBenchmarks
 {
     private const int MissedTicks = 10_000;

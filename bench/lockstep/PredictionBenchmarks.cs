@@ -3,6 +3,7 @@ using VarenClient.Platform;
 namespace VarenClient.Bench;
 
 /// <summary>From the jump key to the first movement, over real sockets with a round trip of 150 ms.</summary>
+[WarmupCount(1), IterationCount(5)]
 public class PredictionBenchmarks
 {
     private const int RoundTripMs = 150;

@@ -5,5 +5,5 @@ public sealed class MaxMillisecondsAttribute(double milliseconds) : TargetAttrib
 {
     public override double? Figure(Measurement measured, Measurement? baseline) => measured.Nanoseconds / 1e6;
 
-    public override FormattableString Describe(double figure) => $"{figure:0.####} ms";
+    public override FormattableString Describe(double figure) => Measurement.Describe(figure * 1e6);
 }

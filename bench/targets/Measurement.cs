@@ -8,4 +8,12 @@ public sealed record Measurement(BenchmarkCase Benchmark, double Nanoseconds)
 {
     public static Measurement? Of(BenchmarkReport? report) =>
         report?.ResultStatistics is { } statistics ? new(report.BenchmarkCase, statistics.Median) : null;
+
+    public static FormattableString Describe(double nanoseconds) =>
+        nanoseconds switch
+        {
+            < 1e3 => $"{nanoseconds:0.##} ns",
+            < 1e6 => $"{nanoseconds / 1e3:0.##} us",
+            _ => (FormattableString)$"{nanoseconds / 1e6:0.##} ms",
+        };
 }

@@ -25,7 +25,9 @@ internal static class Scorecard
 
         var nameWidth = verdicts.Max(verdict => verdict.Benchmark.Length);
         void PrintRow(string name, string time, string figure, string target, string outcome) =>
-            output.WriteLine($"{name.PadRight(nameWidth)}  {time, 12}  {figure, 20}  {target, 23}  {outcome}".TrimEnd());
+            output.WriteLine(
+                $"{name.PadRight(nameWidth)}  {time, 12}  {figure, 20}  {target, 23}  {outcome}".TrimEnd()
+            );
 
         output.WriteLine();
         PrintRow("benchmark", "time", "figure", "target", "result");
@@ -36,7 +38,10 @@ internal static class Scorecard
     private static Verdict Judge(Summary summary, BenchmarkCase benchmark, TargetAttribute? target)
     {
         var measured = Measurement.Of(summary[benchmark]);
-        var (name, time) = (NameOf(benchmark), measured is null ? NotMeasured : Describe(measured.Nanoseconds));
+        var (name, time) = (
+            NameOf(benchmark),
+            measured is null ? NotMeasured : Invariant(Measurement.Describe(measured.Nanoseconds))
+        );
         if (target is null)
             return new(name, time, "", "", IsMet: measured is not null);
 
@@ -54,14 +59,6 @@ internal static class Scorecard
 
     private static string NameOf(BenchmarkCase benchmark) =>
         $"{benchmark.Descriptor.DisplayInfo.Replace("Benchmarks.", ".")} {benchmark.Parameters.DisplayInfo}".TrimEnd();
-
-    private static string Describe(double nanoseconds) =>
-        nanoseconds switch
-        {
-            < 1e3 => Invariant($"{nanoseconds:0.00} ns"),
-            < 1e6 => Invariant($"{nanoseconds / 1e3:0.00} us"),
-            _ => Invariant($"{nanoseconds / 1e6:0.00} ms"),
-        };
 
     private static string Outcome(Verdict verdict) =>
         verdict switch

@@ -18,10 +18,10 @@ internal static class CrowdedFight
 
     public static ReportedFight Play()
     {
-        var config = Sample.ReadConfig();
+        var config = new ContentFolder(SampleFolder.Content).ReadFightServerConfig();
         config.InfoList.AddRange(Level(), Enemy(), Volley(), Fan());
         config.EnemyAttributeDataDic[Id] = new EnemyAttributeData { BaseHp = EndlessHp, BaseAtk = 100 };
-        var setup = SetupFiles.Load(Sample.Content, Id, seed: 7);
+        var setup = SetupFiles.Load(SampleFolder.Content, Id, seed: 7);
         foreach (var hero in setup.TeamList[0].HeroList)
             hero.MaxHp = hero.CurHp = EndlessHp;
 

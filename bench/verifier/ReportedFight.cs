@@ -6,11 +6,18 @@ namespace VarenClient.Bench;
 /// <summary>A fight as a client reports it, and the result that the verifier must reach.</summary>
 public sealed class ReportedFight(string name, FightServer server, string report, string result)
 {
-    private static readonly FightServer SampleServer = new(Sample.ReadConfig());
+    private static readonly FightServer SampleServer = new(
+        new ContentFolder(SampleFolder.Content).ReadFightServerConfig()
+    );
 
     /// <summary>One fight of every sample level, in the levels' order.</summary>
     public static IReadOnlyList<ReportedFight> Recorded { get; } =
-    [.. Directory.GetFiles(Sample.Fights, "*.json").Order(StringComparer.Ordinal).Select(Read)];
+    [
+        .. Directory
+            .GetFiles(Path.Join(SampleFolder.Root, "fights"), "*.json")
+            .Order(StringComparer.Ordinal)
+            .Select(Read),
+    ];
 
     /// <summary>One line of JSON, with its end.</summary>
     public byte[] Line { get; } = Encoding.UTF8.GetBytes(report + "\n");
