@@ -2,10 +2,12 @@ namespace VarenClient.Tests;
 
 public sealed class AgreementTests : LockstepFixture
 {
-    [Fact]
-    public async Task Two_players_of_a_story_level_and_the_verifier_agree()
+    [Theory]
+    [InlineData("Tidewater Cove")]
+    [InlineData("The Clockwork Keep")]
+    public async Task Two_players_of_a_story_level_and_the_verifier_agree(string level)
     {
-        var (first, second) = (Start(Orders(Story)), Start(Orders(Story) with { Autopilot = true }));
+        var (first, second) = (Start(Orders(level)), Start(Orders(level) with { Autopilot = true }));
         await AwaitEnd(first, second);
 
         AssertAllAgree(await Servers.AwaitReport(), first, second);
