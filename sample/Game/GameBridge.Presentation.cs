@@ -28,7 +28,7 @@ public sealed partial class GameBridge
     public static void PlayTimeline(int id, Action? onCutStart, Action? onCutStop, int customEndMusic) =>
         Play(data => new TimelineScene(data, id, onCutStart, customEndMusic), onCutStop);
 
-    public static void StopTimeline() => Timeline?.End();
+    public static void StopTimeline() => Presenter?.CutScenes.StopTimeline();
 
     public static void ShowTimelineTalk(int talkId, Vector2 position, float time, bool right) =>
         Timeline?.ShowTalk(talkId, position, time, right);

@@ -78,4 +78,35 @@ public sealed class CutSceneTests : GameFixture
         App.Tap(Key.Enter);
         Assert.False(GameEntry.Fight.IsGamePause());
     }
+
+    [Fact]
+    public void The_key_that_closes_one_cut_scene_does_not_close_the_next()
+    {
+        OpenLevel(7);
+        var view = GameEntry.Fight.GetLogicService<IViewService>()!;
+        view.ShowCustomStory(1);
+        view.ShowCustomStory(1);
+        App.Step();
+
+        App.Tap(Key.Enter);
+        Assert.True(GameEntry.Fight.IsGamePause());
+        App.Tap(Key.Enter);
+        Assert.False(GameEntry.Fight.IsGamePause());
+    }
+
+    [Theory]
+    [InlineData("Where the wind ends")]
+    [InlineData("Sylva")]
+    public void A_timeline_that_is_stopped_hands_the_fight_back_even_under_its_story(string shown)
+    {
+        OpenLevel(3, autopilot: true);
+        Await(shown, secondsPerFrame: 0.1f);
+
+        GameEntry.Timeline.Stop();
+        App.Step();
+
+        Assert.False(GameEntry.Fight.IsGamePause());
+        Assert.Contains("Pause", Shown);
+        Assert.Empty(GameEntry.Timeline.Node.Children);
+    }
 }

@@ -4,6 +4,7 @@ namespace VarenClient.Game;
 internal abstract class CutScene : Widget
 {
     private readonly Button m_SkipButton;
+    private int m_BegunInFrame;
 
     protected CutScene(GameData data)
     {
@@ -38,7 +39,7 @@ internal abstract class CutScene : Widget
 
     public void Begin()
     {
-        Visible = true;
+        (Visible, m_BegunInFrame) = (true, GameEntry.Engine.Clock.Frame);
         OnBegin();
     }
 
@@ -66,8 +67,12 @@ internal abstract class CutScene : Widget
 
     protected override void OnUpdate(float seconds)
     {
+        // A key of its first frame was meant for the fight, or for the scene before.
+        if (!HasBegun || m_BegunInFrame == GameEntry.Engine.Clock.Frame)
+            return;
+
         var input = GameEntry.Engine.Input;
-        if (HasBegun && (input.WasPressed(Key.Enter) || input.WasPressed(Key.Space)))
+        if (input.WasPressed(Key.Enter) || input.WasPressed(Key.Space))
             Advance();
     }
 

@@ -28,6 +28,16 @@ internal sealed class CutSceneStage : Widget
 
     public void Skip() => Front?.Skip();
 
+    /// <summary>A story over the timeline ends first, as only the timeline's end lets the fight go on.</summary>
+    public void StopTimeline()
+    {
+        if (Timeline is not { } timeline)
+            return;
+
+        Front?.End();
+        timeline.End();
+    }
+
     /// <summary>Turns the pages for a player who has left the fight to the autopilot.</summary>
     public void ReadOn(float seconds)
     {

@@ -9,6 +9,9 @@ internal sealed class ClipEvents(Field[] events)
     /// <summary>As the start of a span of time, this takes in the events at time 0.</summary>
     public const float BeforeStart = -1;
 
+    // A short loop at an absurd speed would otherwise keep the frame from ending.
+    private const int MostRounds = 64;
+
     private readonly ClipEvent[] m_Events = [.. events.Select(Read).OrderBy(each => each.Time)];
 
     public float EndTime => m_Events.Length > 0 ? m_Events[^1].Time : 0;
@@ -20,7 +23,7 @@ internal sealed class ClipEvents(Field[] events)
             return;
         var (first, last) =
             loopLength > 0 ? ((int)(MathF.Max(after, 0) / loopLength), (int)(until / loopLength)) : (0, 0);
-        for (var round = first; round <= last; round++)
+        for (long round = Math.Max(first, last - MostRounds); round <= last; round++)
         {
             foreach (var each in m_Events)
             {

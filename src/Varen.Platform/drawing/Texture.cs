@@ -37,21 +37,27 @@ public sealed unsafe class Texture : IDisposable
     internal TextureStore? Store { get; set; }
     internal (int Start, int End) ChangedRows { get; set; }
 
+    /// <summary>The signature and the head of the first chunk, which goes on with the width and the height.</summary>
+    private static byte[] PngOpening { get; } = [0x89, .. "PNG\r\n\x1A\n\0\0\0\rIHDR"u8];
+
     /// <exception cref="ContentException">The bytes are no PNG picture.</exception>
     public static Texture Decode(string path, ReadOnlySpan<byte> png)
     {
-        RaylibLog.Silence();
-        if (png.Length >= 24 && png[12..16].SequenceEqual("IHDR"u8) && IsOversized(png[16..], png[20..]))
+        const string Unreadable = "is not a readable PNG picture";
+
+        // The decoder takes other layouts and formats too, whose size would not be known before it had allocated them.
+        if (png.Length < 24 || !png.StartsWith(PngOpening))
+            throw new ContentException(path, "", Unreadable);
+        if (IsOversized(png[16..], png[20..]))
             throw new ContentException(path, "", $"is larger than {LargestSide} pixels a side");
+        RaylibLog.Silence();
         Image image;
         fixed (
             byte* type = ".png\0"u8,
                 data = png
         )
             image = Raylib.LoadImageFromMemory((sbyte*)type, data, png.Length);
-        return image.Data is null
-            ? throw new ContentException(path, "", "is not a readable PNG picture")
-            : Adopt(image);
+        return image.Data is null ? throw new ContentException(path, "", Unreadable) : Adopt(image);
     }
 
     public Color PixelAt(int x, int y)

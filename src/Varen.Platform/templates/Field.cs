@@ -10,7 +10,18 @@ public readonly record struct Field(ContentFile File, string Path, JsonElement J
 
     public ContentException Error(string problem) => new(File.Path, Path, problem);
 
-    public string Text() => IsText ? Json.GetString()! : throw Error("must be a text");
+    public string Text()
+    {
+        try
+        {
+            return IsText ? Json.GetString()! : throw Error("must be a text");
+        }
+        catch (InvalidOperationException)
+        {
+            // An escape can spell half a character.
+            throw Error("is not valid text");
+        }
+    }
 
     public bool Flag() =>
         Json.ValueKind is JsonValueKind.True or JsonValueKind.False

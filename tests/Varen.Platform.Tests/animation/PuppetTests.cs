@@ -47,6 +47,18 @@ public sealed class PuppetTests : IDisposable
     }
 
     [Fact]
+    public void A_loop_at_an_absurd_speed_announces_only_its_last_rounds()
+    {
+        var heard = 0;
+        m_Puppet.EventFired += _ => Assert.InRange(++heard, 1, 1000);
+        m_Puppet.Play("rise", loop: true);
+
+        m_Puppet.Advance(1e5f);
+        Assert.NotEqual(0, heard);
+        m_Puppet.Advance(1e30f);
+    }
+
+    [Fact]
     public void Queued_clips_follow_after_a_delay_a_time_limit_or_one_round()
     {
         m_Puppet.Play("high", true);

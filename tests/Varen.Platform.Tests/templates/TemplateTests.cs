@@ -14,6 +14,7 @@ public sealed class TemplateTests : IDisposable
     [InlineData("{'children': [{}, {'postion': [1, 2]}]}", "children[1].postion: unknown field")]
     [InlineData("{'sprite': {'size': 1, 'colour': '#ffffff'}}", "sprite.colour: unknown field")]
     [InlineData("{'scale': [1, 2, 3]}", "scale: must be two numbers")]
+    [InlineData(@"{'name': '\ud800'}", "name: is not valid text")]
     [InlineData("{'rotation': 1e99}", "rotation: must be a number")]
     [InlineData("{'sprite': {'picture': 'gone.png'}}", "sprite.picture: gone.png: not found")]
     [InlineData("{'sprite': {'size': 1, 'layer': 'Sky'}}", "sprite.layer: must be one of Default")]
@@ -68,6 +69,49 @@ public sealed class TemplateTests : IDisposable
             var error = Assert.Throws<ContentException>(() => Texture.Decode("cut.png", png.AsSpan(0, length)));
             Assert.Equal("cut.png: is not a readable PNG picture", error.Message);
         }
+    }
+
+    [Fact]
+    public void A_chunk_before_the_header_does_not_get_a_picture_past_the_size_check()
+    {
+        var png = m_Stage.AddPicture("dot.png", 0x10203040).EncodePng();
+        byte[] disguised = [.. png[..8], 0, 0, 0, 0, .. "CgBI"u8, 0, 0, 0, 0, .. png[8..]];
+        byte[] gif =
+        [
+            .. "GIF89a"u8,
+            1,
+            0x20,
+            1,
+            0,
+            0x80,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0x2C,
+            0,
+            0,
+            0,
+            0,
+            1,
+            0,
+            1,
+            0,
+            0,
+            2,
+            2,
+            0x44,
+            1,
+            0,
+            0x3B,
+        ];
+
+        foreach (var bytes in new[] { disguised, gif })
+            Assert.Throws<ContentException>(() => Texture.Decode("odd.png", bytes));
     }
 
     private sealed class Pointer : Behaviour

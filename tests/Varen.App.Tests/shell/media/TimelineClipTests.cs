@@ -104,6 +104,19 @@ public sealed class TimelineClipTests : IDisposable
     }
 
     [Fact]
+    public void Shakes_without_a_camera_do_nothing()
+    {
+        m_App.Start();
+        var timeline = Play("{'kind': 'shake', 'name': 'quake'}, {'kind': 'constantShake', 'name': 'quake'}");
+        timeline.Node.Find("Camera")!.Destroy();
+
+        m_App.Step(2, Frame);
+
+        Assert.False(timeline.IsPlaying);
+        Assert.Empty(m_App.Errors);
+    }
+
+    [Fact]
     public void A_scale_clip_copies_the_scale_of_its_target()
     {
         m_App.Start();
