@@ -32,15 +32,10 @@ internal sealed partial class FightSession(SampleGame game, FightPlan plan) : ID
     /// <summary>The game view reads the level's record as soon as it is made, before the fight has asked for any.</summary>
     public void Load()
     {
-        var levelId = plan.Setup.LevelId;
         if (plan.Replay is not null)
             Create();
         else
-            GameEntry.GameConfig.LoadConfigInfo<LevelInfo>(
-                levelId,
-                Create,
-                () => Fail($"Level {Texts.Number(levelId)} is missing or damaged.")
-            );
+            GameEntry.GameConfig.LoadRecord<LevelInfo>(plan.Setup.LevelId, Create, Fail);
     }
 
     public void Update(float realSeconds)

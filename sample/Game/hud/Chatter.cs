@@ -1,19 +1,23 @@
 namespace VarenClient.Game;
 
-/// <summary>What is said while the fight goes on: bubbles at the top, and fight shows along the bottom.</summary>
+/// <summary>What is said while the fight goes on: bubbles above fight shows, clear of the boss's bar.</summary>
 internal sealed class Chatter : Widget
 {
     private const float BubbleSeconds = 2.8f;
 
     private readonly RecordLoans m_Loans = new();
-    private readonly Channel m_Bubbles = new Channel().At(Spot.Top, 80, 24);
-    private readonly Channel m_Shows = new Channel().At(Spot.Bottom, y: -90);
+    private readonly Channel m_Bubbles = new();
+    private readonly Channel m_Shows = new();
 
-    public Chatter()
-    {
-        Add(m_Bubbles);
-        Add(m_Shows);
-    }
+    public Chatter() =>
+        Add(
+            new Stack
+            {
+                Gap = 4,
+                Touchable = false,
+                Children = { m_Bubbles, m_Shows },
+            }.At(Spot.Bottom, y: -90)
+        );
 
     public void PlayBubble(int id) =>
         m_Loans.Borrow<BubbleInfo>(id, bubble => m_Loans.LoadBank(bubble.CueSheet, () => Enqueue(bubble)));

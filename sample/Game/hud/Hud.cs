@@ -4,6 +4,7 @@ namespace VarenClient.Game;
 internal sealed class Hud : Widget
 {
     private const float Margin = 24;
+    private const float CoinsTop = 112;
 
     private readonly Texts m_Texts;
     private readonly FightSession m_Fight;
@@ -11,30 +12,28 @@ internal sealed class Hud : Widget
     public Hud(GameData data, FightPresenter presenter)
     {
         (m_Texts, m_Fight) = (data.Texts, presenter.Fight);
-        Add(Column(Spot.TopLeft, new TeamPanel(m_Fight, m_Fight.LocalTeam), Coins()).At(Spot.TopLeft, Margin, Margin));
+        Add(new TeamPanel(m_Fight, m_Fight.LocalTeam).At(Spot.TopLeft, Margin, Margin));
+        Add(Coins().At(Spot.TopRight, -Margin, CoinsTop));
         var middle = Add(
-            Column(Spot.Top, new BossPanel(m_Texts, m_Fight), new ModePanel(m_Texts, m_Fight)).At(Spot.Top, y: Margin)
+            new Stack { Gap = 12, Children = { new BossPanel(m_Texts, m_Fight), new ModePanel(m_Texts, m_Fight) } }.At(
+                Spot.Top,
+                y: Margin
+            )
         );
         // The marbles roll in along the top, and that mode has no skills.
         if (m_Fight.Level.LevelSpecialMode == LevelSpecialMode.Marble)
             middle.At(Spot.BottomRight, -Margin, -Margin);
-        var corner = Add(Column(Spot.TopRight, Buttons(presenter)).At(Spot.TopRight, -Margin, Margin));
+        var corner = Add(Stack.Row().At(Spot.TopRight, -Margin, Margin));
+        corner.Align = Spot.TopRight;
         if (m_Fight.Level.LevelSpecialMode == LevelSpecialMode.Pvp)
             corner.Add(new TeamPanel(m_Fight, m_Fight.World.HeroSystem.GetHostileTeam(m_Fight.LocalTeam)));
+        corner.Add(Buttons(presenter));
         Add(new SkillPanel(data.Catalogue, m_Fight).At(Spot.BottomRight, -Margin, -Margin));
         Add(Styles.Plate(Styles.WithKeys(ControlsText(), Styles.Small)).At(Spot.BottomLeft, Margin, -Margin));
         Notices = Add(new Notices(data, m_Fight));
     }
 
     public Notices Notices { get; }
-
-    private static Stack Column(Vector2 align, params ReadOnlySpan<Widget> rows)
-    {
-        var column = new Stack { Align = align, Gap = 12 };
-        foreach (var row in rows)
-            column.Add(row);
-        return column;
-    }
 
     private static Button KeyButton(string key, string text, Action clicked)
     {

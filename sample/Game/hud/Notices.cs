@@ -1,14 +1,15 @@
 namespace VarenClient.Game;
 
-/// <summary>What the fight announces for a moment: tips, warnings, ultra skills, loot and points.</summary>
+/// <summary>What the fight announces for a moment: its goal, tips, warnings, ultra skills, loot and points.</summary>
 internal sealed class Notices : Widget
 {
     private const float RisingUnits = 130;
+    private const float GoalSeconds = 7;
 
     private readonly Texts m_Texts;
     private readonly int m_AlarmSoundId;
     private readonly FloatTips m_Tips = new() { Stretch = Vector2.One };
-    private Widget? m_Banner;
+    private Widget? m_Sign;
     private Widget? m_Ribbon;
 
     public Notices(GameData data, FightSession fight)
@@ -16,6 +17,8 @@ internal sealed class Notices : Widget
         var texts = data.Texts;
         (m_Texts, m_AlarmSoundId, Stretch, Touchable) = (texts, data.Catalogue.AlarmSoundId, Vector2.One, false);
         Add(m_Tips);
+        if (fight.IsPlayed && texts.NameOf("goal", fight.Level.LevelId, otherwise: "") is { Length: > 0 } goal)
+            ShowSign(Styles.WithKeys(goal, Theme.Body), Styles.Glass, GoalSeconds);
         fight.Events.On<ShowFightTipEventArgs>(news => m_Tips.Show(texts[news.Text]));
         fight.Events.On<ShowWarningEventArgs>(_ => ShowAlarm("warning"));
         fight.Events.On<BossBerserkEventArgs>(_ => ShowAlarm("berserk"));
@@ -40,37 +43,40 @@ internal sealed class Notices : Widget
             seconds: 2.5f
         );
 
-    public void ShowEnd(bool won) =>
-        ShowBanner(
-            new Label(
-                m_Texts[won ? "victory" : "defeat"],
-                Styles.Banner with
-                {
-                    Color = won ? Styles.Gold : Theme.Ink,
-                }
-            ),
-            Theme.Night
+    public void ShowEnd(bool won)
+    {
+        var verdict = new Label(
+            m_Texts[won ? "victory" : "defeat"],
+            Styles.Banner with
+            {
+                Color = won ? Styles.Gold : Theme.Ink,
+            }
         );
-
-    private void ShowAlarm(string key)
-    {
-        var label = new Label(m_Texts[key], Styles.Banner);
-        label.Updating += _ => label.Opacity = 0.85f + 0.15f * MathF.Sin(GameEntry.Engine.Clock.UnscaledTime * 9);
-        ShowBanner(label, Styles.Red);
-        Sounds.Play(m_AlarmSoundId);
-    }
-
-    private void ShowBanner(Label label, Color color)
-    {
-        m_Banner?.Dispose();
         var band = new Panel
         {
             Stretch = Vector2.UnitX,
             Size = new(0, 190),
-            Color = color.Faded(0.7f),
-            Children = { label.At(Spot.Centre) },
+            Color = Theme.Night.Faded(0.7f),
+            Children = { verdict.At(Spot.Centre) },
         };
-        m_Banner = Add(band.At(Spot.Centre, y: -160).Lasting(2));
+        Add(band.At(Spot.Centre, y: -160).Lasting(2));
+    }
+
+    private void ShowAlarm(string key)
+    {
+        var label = new Label(m_Texts[key], Styles.Heading with { Color = Styles.Gold });
+        label.Updating += _ => label.Opacity = 0.85f + 0.15f * MathF.Sin(GameEntry.Engine.Clock.UnscaledTime * 9);
+        ShowSign(label, Styles.Red.Faded(0.85f), seconds: 2);
+        Sounds.Play(m_AlarmSoundId);
+    }
+
+    // Low on the screen, where it hides neither the heroes nor what is flying at them.
+    private void ShowSign(Label label, Color color, float seconds)
+    {
+        var sign = Styles.Plate(label);
+        (sign.Color, sign.BorderColor, sign.Padding) = (color, Styles.Gold, new(48, 12));
+        m_Sign?.Dispose();
+        m_Sign = Add(sign.At(Spot.Bottom, y: -96).Lasting(seconds));
     }
 
     private void ShowUltra(ReleaseUltraSkillEventArgs news)

@@ -61,7 +61,8 @@ internal sealed class ResultScreen : Screen
 
     private Stack Fighters()
     {
-        var table = new Stack { Gap = 6, Visible = Summary.Fighters.Length > 0 };
+        var hasFigures = Summary.Fighters.Any(fighter => Columns.Any(column => column.Read(fighter) > 0));
+        var table = new Stack { Gap = 6, Visible = hasFigures };
         var captions = table.Add(Stack.Row(new Widget { Size = new(NameWidth, 1) }));
         foreach (var column in Columns)
             captions.Add(new Label(Texts[column.Key], Theme.Note) { Size = new(ColumnWidth, 0), Align = Spot.Centre });
@@ -98,11 +99,19 @@ internal sealed class ResultScreen : Screen
 
     private Stack Buttons()
     {
-        var row = Stack.Row(new Button(Texts["next"], () => GoBack()) { Size = new(300, 0), IsPrimary = true });
-        if (Summary.Plan.Mode == FightMode.Client)
-            row.Add(new Button(Texts["again"], () => Game.Repeat(Summary.Plan)) { Size = new(300, 0) });
+        var canRepeat = Summary.Plan.Mode == FightMode.Client;
+        var row = Stack.Row();
+        // Whoever has lost most likely wants another try, so that comes first.
+        if (canRepeat && !Summary.Won)
+            Offer("again", () => Game.Repeat(Summary.Plan));
+        Offer(row.Children.Count == 0 ? "next" : "back", () => GoBack());
+        if (canRepeat && Summary.Won)
+            Offer("again", () => Game.Repeat(Summary.Plan));
         if (Summary.ReplayFile is { } file)
-            row.Add(new Button(Texts["watch"], () => Game.Watch(file)) { Size = new(300, 0) });
+            Offer("watch", () => Game.Watch(file));
         return row;
+
+        void Offer(string key, Action clicked) =>
+            row.Add(new Button(Texts[key], clicked) { Size = new(300, 0), IsPrimary = row.Children.Count == 0 });
     }
 }

@@ -26,12 +26,7 @@ internal sealed class SettingsScreen : Screen
         var window = AddWindow(1440, new Label(Texts["settings"], Theme.Title), columns);
         if (game.Fight is null)
         {
-            display.Add(
-                Stack.Row(
-                    HalfButton("measure", GameEntry.Quality.DetectionQualityByDrawMesh),
-                    HalfButton("verify", VerifyResources)
-                )
-            );
+            display.Add(Stack.Row(HalfButton("measure", MeasureQuality), HalfButton("verify", VerifyResources)));
             window.Add(new Label(Texts["chooseLanguage"], Theme.Note));
             window.Add(Stack.Row([.. Texts.Languages.Select(LanguageButton)]));
         }
@@ -103,6 +98,12 @@ internal sealed class SettingsScreen : Screen
             GameEntry.Quality.ApplyQuality(useMax: false);
         };
         return toggle;
+    }
+
+    private void MeasureQuality()
+    {
+        GameEntry.Quality.DetectionQualityByDrawMesh();
+        Game.Tell(IsHighQuality ? "measuredHigh" : "measuredLow");
     }
 
     private void VerifyResources()

@@ -12,6 +12,7 @@ internal sealed class FloatTips : Stack
     {
         if (Children.Count == MostTips)
             Children[0].Dispose();
-        Add(Styles.Plate(new Label(text)).Lasting(Seconds));
+        var tip = Add(Styles.Plate(new Label(text)).Lasting(Seconds));
+        (tip.Color, tip.BorderColor) = (Theme.Surface, Styles.Gold);
     }
 }

@@ -66,7 +66,7 @@ public sealed partial class GameConfigComponent
                 if (AreOverviewsLoaded)
                     GameEntry.Event.Fire(this, LoadGameConfigFinishEventArgs.Create());
             },
-            () =>
+            _ =>
             {
                 m_Requested.Remove(typeof(T));
                 failCallback?.Invoke();

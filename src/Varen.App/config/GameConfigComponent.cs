@@ -29,11 +29,16 @@ public sealed partial class GameConfigComponent : FrameworkComponent
 
     /// <summary>Answers inside the call when the record is loaded already, and otherwise on a later frame.</summary>
     public void LoadConfigInfo<T>(int id, Action? successCallback = null, Action? failCallback = null)
+        where T : BaseInfo => LoadRecord<T>(id, successCallback, _ => failCallback?.Invoke());
+
+    /// <inheritdoc cref="LoadConfigInfo"/>
+    /// <param name="onFailed">Gets one line that names the file and what is wrong with it.</param>
+    public void LoadRecord<T>(int id, Action? onLoaded, Action<string> onFailed)
         where T : BaseInfo
     {
         if (HasInfo<T>(id))
         {
-            successCallback?.Invoke();
+            onLoaded?.Invoke();
             return;
         }
 
@@ -47,9 +52,9 @@ public sealed partial class GameConfigComponent : FrameworkComponent
                 // An overlapping load of this id may have come first.
                 UnloadConfigInfo<T>(id);
                 m_OnDemand[typeof(T)][id] = asset;
-                successCallback?.Invoke();
+                onLoaded?.Invoke();
             },
-            failCallback
+            onFailed
         );
     }
 
@@ -69,7 +74,7 @@ public sealed partial class GameConfigComponent : FrameworkComponent
 
     protected override void OnCreate() => ConfigAssetKinds.AddTo(GameEntry.Resource);
 
-    private static void Load<T>(string name, string path, Action<T> onLoaded, Action? onFailed)
+    private static void Load<T>(string name, string path, Action<T> onLoaded, Action<string> onFailed)
         where T : class =>
         GameEntry.Resource.Load(
             path,
@@ -77,7 +82,7 @@ public sealed partial class GameConfigComponent : FrameworkComponent
             message =>
             {
                 Log.Error($"加载GameConfig配置失败 '{name}' message '{message}'.");
-                onFailed?.Invoke();
+                onFailed(message);
             }
         );
 }

@@ -52,7 +52,7 @@ public sealed class LoadingTests : ShownFightTests
         Load(withoutViews ? new EngineSkipServicesContainer() : null);
         Tick(10);
 
-        Assert.Equal(["加载配置失败：SkillInfo - 404"], failures);
+        Assert.Contains("Skill_404", Assert.Single(failures), StringComparison.Ordinal);
         Assert.False(Host.IsInFight());
     }
 

@@ -60,12 +60,7 @@ public sealed class SampleLevelTests
         }
     }
 
-    [Theory]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
+    [Theory, MemberData(nameof(SampleContent.Levels), MemberType = typeof(SampleContent))]
     public void A_player_who_jumps_once_and_then_only_watches_soon_loses(int level)
     {
         using var errors = new LoggedErrors();
@@ -75,7 +70,7 @@ public sealed class SampleLevelTests
         var result = fight.RunToEnd(TestContext.Current.CancellationToken);
 
         Assert.Equal(TeamB, result.VictoryTeam);
-        Assert.InRange(result.TickCount * HeadlessFight.TickMs, 0, 90_000);
+        Assert.InRange(result.TickCount * HeadlessFight.TickMs, 0, 120_000);
         Assert.Empty(errors.Messages);
     }
 

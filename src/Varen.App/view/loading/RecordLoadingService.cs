@@ -47,7 +47,7 @@ public abstract class RecordLoadingService : BaseService, IResService
         }
 
         m_WaitDic[key] = [checkFunction];
-        GameEntry.GameConfig.LoadConfigInfo<T>(infoId, OnLoaded, () => Refuse(key));
+        GameEntry.GameConfig.LoadRecord<T>(infoId, OnLoaded, reason => Refuse(key, reason));
 
         void OnLoaded()
         {
@@ -100,14 +100,13 @@ public abstract class RecordLoadingService : BaseService, IResService
             LoadGameResource();
     }
 
-    private void Refuse((Type Kind, int Id) key)
+    private void Refuse((Type Kind, int Id) key, string reason)
     {
         if (HasDestroy)
             return;
 
-        var message = $"加载配置失败：{key.Kind.Name} - {key.Id}";
-        Log.Error(message);
-        Abort(message);
+        Log.Error($"加载配置失败：{key.Kind.Name} - {key.Id}");
+        Abort(reason);
     }
 
     private void Abort(string message)
