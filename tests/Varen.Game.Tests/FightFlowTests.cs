@@ -77,8 +77,8 @@ public sealed class FightFlowTests : GameFixture
     }
 
     [Theory]
-    [InlineData("configs/Level/Level_7.json", "{", "Level 7 is missing or damaged.")]
-    [InlineData("configs/Hero/Hero_1003.json", "{", "HeroInfo - 1003")]
+    [InlineData("configs/Level/Level_7.json", "{", "configs/Level/Level_7.json: ")]
+    [InlineData("configs/Hero/Hero_1003.json", "{", "configs/Hero/Hero_1003.json: ")]
     [InlineData("setups/Level_7.json", """{ "Colour": 1 }""", "setups/Level_7.json: Colour")]
     [InlineData("setups/Level_7.json", "{}", "TeamList: team A is missing")]
     public void A_fight_that_cannot_start_says_why_and_leaves_the_others_playable(

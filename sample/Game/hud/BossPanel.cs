@@ -65,8 +65,11 @@ internal sealed class BossPanel : Stack
     private static float StageEnergy(EnemyEntity boss) =>
         boss.CurStageIndex < boss.AiTypeInfo.AiStageList.Count ? boss.CurStageInfo.Energy.ToFloat() : 0;
 
+    // A boss without a countdown keeps the largest number there is.
     private int? SecondsToBerserk() =>
-        m_Boss is { } boss && boss.BerserkTimeLeft > 0 && !boss.IsInBerserk() ? boss.BerserkTimeLeft.Ceil() : null;
+        m_Boss is { BerserkTimeLeft: var left } boss && left > 0 && left != LFloat.MaxValue && !boss.IsInBerserk()
+            ? left.Ceil()
+            : null;
 
     private void Show(EnemyEntity? boss)
     {

@@ -1,23 +1,21 @@
 namespace VarenClient.Game;
 
-/// <summary>What is said while the fight goes on: bubbles above fight shows, clear of the boss's bar.</summary>
+/// <summary>What is said while the fight goes on: bubbles at the top, and fight shows along the bottom.</summary>
 internal sealed class Chatter : Widget
 {
     private const float BubbleSeconds = 2.8f;
+    private const float BubbleTop = 24;
+    private const float BubbleTopUnderBoss = 210;
 
     private readonly RecordLoans m_Loans = new();
-    private readonly Channel m_Bubbles = new();
-    private readonly Channel m_Shows = new();
+    private readonly Channel m_Bubbles = new Channel().At(Spot.Top, 80, BubbleTop);
+    private readonly Channel m_Shows = new Channel().At(Spot.Bottom, y: -90);
 
-    public Chatter() =>
-        Add(
-            new Stack
-            {
-                Gap = 4,
-                Touchable = false,
-                Children = { m_Bubbles, m_Shows },
-            }.At(Spot.Bottom, y: -90)
-        );
+    public Chatter()
+    {
+        Add(m_Bubbles);
+        Add(m_Shows);
+    }
 
     public void PlayBubble(int id) =>
         m_Loans.Borrow<BubbleInfo>(id, bubble => m_Loans.LoadBank(bubble.CueSheet, () => Enqueue(bubble)));
@@ -25,7 +23,12 @@ internal sealed class Chatter : Widget
     public void PlayFightShow(int id) =>
         m_Loans.Borrow<FightShowInfo>(id, show => m_Loans.LoadBank(show.CueSheet, () => Enqueue(show)));
 
-    protected override void OnUpdate(float seconds) => Visible = !GameEntry.Fight.IsGamePause();
+    protected override void OnUpdate(float seconds)
+    {
+        Visible = !GameEntry.Fight.IsGamePause();
+        var hasBoss = GameEntry.Fight.GetLogicWorld()?.EnemySystem.BossEnemy is { IsDead: false };
+        m_Bubbles.Position = m_Bubbles.Position with { Y = hasBoss ? BubbleTopUnderBoss : BubbleTop };
+    }
 
     protected override void OnDispose() => m_Loans.Dispose();
 
