@@ -1,5 +1,6 @@
 namespace VarenClient.Cli;
 
+/// <summary>What a command tells the shell.</summary>
 internal static class ExitStatus
 {
     public const int Done = 0;

@@ -3,6 +3,7 @@ using System.Text;
 
 namespace VarenClient.Cli;
 
+/// <summary>The <c>varen</c> command.</summary>
 internal static class Program
 {
     private static async Task<int> Main(string[] args)

@@ -30,7 +30,7 @@ public sealed class BulletBoxInfo
     public LVector2 ReleasePosition;
     public LFloat StartDeg;
     public bool RandomStartDeg;
-    public LFloat StartDegRange;
+    public LFloat StartDegRange; // a random start lies between StartDeg and this
     public bool BoxFollowCreateBullet; // the box follows the bullet that created it
     public bool BoxFollowBelong = true; // the box follows its owner
 
@@ -46,12 +46,12 @@ public sealed class BulletBoxInfo
     public bool DestroyTerr;
     public bool DieWhenDestroyTerr;
     public bool DieWhenBuffEnd;
-    public bool ReverseBounding; // the hit box is mirrored
+    public bool ReverseBounding; // it collides as one of the other side, and so hits its own
     public bool IsWarning; // a marker that the autopilot evades
     public bool HitIgnoreLocked; // also hits targets outside its locked list
 
     // Flight
-    public int PilotBulletId; // a bullet released ahead of this one
+    public int PilotBulletId; // released where this one hits, in place of the skill's result
     public bool ShowDestroyPath;
     public BulletPathInfo DestroyPath = new(); // flown after death, with ShowDestroyPath
     public List<BulletPathInfo> PathInfoList = []; // flown in order

@@ -1,10 +1,10 @@
 namespace VarenClient;
 
-/// <summary>A key of an animation curve, with the slopes on either side of it.</summary>
+/// <summary>A key of an animation curve.</summary>
 public sealed class CurveKey
 {
     public float Time;
     public float Value;
-    public float InTangent;
-    public float OutTangent;
+
+
 }

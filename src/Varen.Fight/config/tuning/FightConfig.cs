@@ -75,7 +75,7 @@ public sealed class FightConfig
     public LFloat PvpAiSearchPropDistance;
     public LFloat PvpAiGiveUpPropHp;
     public LFloat PvpAiStrongHpRatio; // from this ratio on the autopilot plays strong
-    public LFloat PvpAiWeakHpRatio; // below this one it plays weak
+    public LFloat PvpAiWeakHpRatio; // up to this one it plays weak
     public LFloat PvpAiStrongSameFloorProbability;
     public LFloat PvpAiNormalSameFloorProbability;
     public LFloat PvpAiWeakSameFloorProbability;

@@ -1,5 +1,6 @@
 namespace VarenClient;
 
+/// <summary>The side that an entity fights on.</summary>
 public enum EntityTeam
 {
     None = 0,

@@ -1,5 +1,6 @@
 namespace VarenClient;
 
+/// <summary>The kind of an entity. The numbers go into the state hash.</summary>
 public enum EntityType
 {
     UnDefined = 0,

@@ -1,5 +1,6 @@
 namespace VarenClient;
 
+/// <summary>One thing that a player does in a tick.</summary>
 public enum OperateType
 {
     Up = 0,

@@ -8,6 +8,7 @@ public sealed class FightAdditionalRule
     public int RuleValue2;
 }
 
+/// <summary>What a rule added to a fight does with its two values.</summary>
 public enum AdditionRuleType
 {
     /// <summary>Value 1 selects who gets the skill of value 2.</summary>

@@ -69,6 +69,7 @@ public sealed record VersionList(int Version, PackInfo[] Packs)
 /// <summary>The lengths and checksums by which a version list is known, as JSON and as its file.</summary>
 public readonly record struct VersionListDigest(int Length, int HashCode, int ZipLength, int ZipHashCode);
 
+/// <summary>Reads and writes the list without reflection.</summary>
 [JsonSerializable(typeof(VersionList))]
 [JsonSourceGenerationOptions(RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
 internal sealed partial class VersionListJson : JsonSerializerContext;

@@ -22,6 +22,7 @@ public sealed class PointerEvent
     public bool Claim(Widget widget) => (Owner ??= widget) == widget;
 }
 
+/// <summary>What the pointer did to a widget.</summary>
 internal enum PointerAction
 {
     Enter,
