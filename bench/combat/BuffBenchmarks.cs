@@ -5,7 +5,7 @@ public class BuffBenchmarks
 {
     private const int SkillId = 7;
 
-    private static readonly LFloat s_Tick = LFloat.FromRaw(FightBuilder.TickMs);
+    private static readonly LFloat TickTime = LFloat.FromRaw(FightBuilder.TickMs);
 
     private TestFight m_Fight = null!;
     private CAttribute m_Holder = null!;
@@ -33,7 +33,7 @@ public class BuffBenchmarks
     public void EndFight() => m_Fight.Dispose();
 
     [Benchmark, NoAllocation]
-    public void Tick() => m_Holder.DoUpdate(s_Tick);
+    public void Tick() => m_Holder.DoUpdate(TickTime);
 
     [Benchmark, NoAllocation]
     public void Hit() =>

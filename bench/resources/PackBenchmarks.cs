@@ -12,7 +12,7 @@ public class PackBenchmarks
     private TempFolder m_Folder = null!;
     private Engine m_Engine = null!;
     private ResourceUpdateComponent m_Updates = null!;
-    private int m_SoundPacks;
+    private int m_IntactPacks;
     private bool m_IsVerifying;
 
     [GlobalSetup]
@@ -30,7 +30,7 @@ public class PackBenchmarks
         var components = new ComponentRegistry(m_Engine, new EngineLog());
         components
             .Add(new EventComponent())
-            .Subscribe<ResourceVerifiedEvent>(news => m_SoundPacks += news.IsSound ? 1 : 0);
+            .Subscribe<ResourceVerifiedEvent>(news => m_IntactPacks += news.IsIntact ? 1 : 0);
         m_Updates = components.Add(new ResourceUpdateComponent(PackSource.Updatable(m_Folder.Root)));
         m_Updates.IsVersionListCurrent(writer.Finish().Version);
     }
@@ -60,7 +60,7 @@ public class PackBenchmarks
         for (StartVerifying(); m_IsVerifying; Thread.Sleep(1))
             m_Engine.Step();
 
-        if (m_SoundPacks != PackCount || GC.GetTotalAllocatedBytes() - allocated > MostAllocatedBytes)
+        if (m_IntactPacks != PackCount || GC.GetTotalAllocatedBytes() - allocated > MostAllocatedBytes)
             throw new InvalidOperationException("The packs were not all streamed through.");
     }
 
@@ -75,7 +75,7 @@ public class PackBenchmarks
 
     private void StartVerifying()
     {
-        (m_SoundPacks, m_IsVerifying) = (0, true);
+        (m_IntactPacks, m_IsVerifying) = (0, true);
         m_Updates.VerifyResources(() => m_IsVerifying = false);
     }
 }

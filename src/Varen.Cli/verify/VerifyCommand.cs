@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace VarenClient.Cli;
 
@@ -7,66 +8,64 @@ internal static class VerifyCommand
 {
     private const int MaxJobs = 256;
 
+    private static readonly Argument<string[]> Files = new("FILE")
+    {
+        Description = "A reported fight; - reads one fight a line from standard input.",
+        Arity = ArgumentArity.OneOrMore,
+        Validators = { RefuseStrayOptions },
+    };
+
+    private static readonly Option<string> Config = new("--config")
+    {
+        Description = "A config file written by pack, in place of the content folder.",
+        HelpName = "FILE",
+    };
+
+    private static readonly Option<int?> Jobs = new("--jobs")
+    {
+        Description = "How many fights run at a time; one for each core by default.",
+        HelpName = "N",
+        Validators = { CheckJobCount },
+    };
+
+    private static readonly Option<string> Replay = new("--replay")
+    {
+        Description = "Saves NAME.replay, and NAME_2.replay and so on for further fights.",
+        HelpName = "NAME",
+    };
+
     public static Command Create()
     {
-        var files = new Argument<string[]>("FILE")
-        {
-            Description = "A reported fight; - reads one fight a line from standard input.",
-            Arity = ArgumentArity.OneOrMore,
-        };
-        var config = new Option<string>("--config")
-        {
-            Description = "A config file written by pack, in place of the content folder.",
-            HelpName = "FILE",
-        };
-        var replay = new Option<string>("--replay")
-        {
-            Description = "Saves NAME.replay, and NAME_2.replay and so on for further fights.",
-            HelpName = "NAME",
-        };
-        var jobs = new Option<int?>("--jobs")
-        {
-            Description = "How many fights run at a time; one for each core by default.",
-            HelpName = "N",
-        };
-        jobs.Validators.Add(option =>
-        {
-            if (
-                !int.TryParse(option.Tokens is [var token] ? token.Value : "", out var count)
-                || count is < 1 or > MaxJobs
-            )
-                option.AddError($"--jobs takes a number from 1 to {MaxJobs}.");
-        });
-        files.Validators.Add(argument =>
-        {
-            if (argument.Tokens.FirstOrDefault(token => token.Value is ['-', _, ..]) is { } stray)
-                argument.AddError($"Unrecognized option '{stray.Value}'.");
-        });
-
         var command = new Command("verify", "Runs reported fights again and prints their results.")
         {
-            files,
-            config,
-            jobs,
-            replay,
+            Files,
+            Config,
+            Jobs,
+            Replay,
         };
-        command.SetAction(
-            async (request, _) =>
-            {
-                var server = new FightServer(
-                    request.GetValue(config) is { } configFile
-                        ? FightServerConfig.Format.Load(configFile)
-                        : new ContentFolder(request.ContentFolder()).ReadFightServerConfig()
-                );
-                var batch = new VerifyBatch(
-                    server,
-                    request.GetValue(jobs) ?? Environment.ProcessorCount,
-                    request.GetValue(replay)
-                );
-                return await Run(batch, request.GetRequiredValue(files));
-            }
-        );
+        command.SetAction((request, _) => Run(BatchOf(request), request.GetRequiredValue(Files)));
         return command;
+    }
+
+    private static void RefuseStrayOptions(ArgumentResult argument)
+    {
+        if (argument.Tokens.FirstOrDefault(token => token.Value is ['-', _, ..]) is { } stray)
+            argument.AddError($"Unrecognized option '{stray.Value}'.");
+    }
+
+    private static void CheckJobCount(OptionResult option)
+    {
+        if (!int.TryParse(option.Tokens is [var token] ? token.Value : "", out var count) || count is < 1 or > MaxJobs)
+            option.AddError($"--jobs takes a number from 1 to {MaxJobs}.");
+    }
+
+    private static VerifyBatch BatchOf(ParseResult request)
+    {
+        var config = request.GetValue(Config) is { } configFile
+            ? FightServerConfig.Format.Load(configFile)
+            : new ContentFolder(request.ContentFolder()).ReadFightServerConfig();
+        var jobs = request.GetValue(Jobs) ?? Environment.ProcessorCount;
+        return new VerifyBatch(new FightServer(config), jobs, request.GetValue(Replay));
     }
 
     private static async Task<int> Run(VerifyBatch batch, string[] files)

@@ -1,7 +1,7 @@
 namespace VarenClient.Platform;
 
-/// <summary>One file to fetch. It grows in a draft beside its path, and takes that path only when whole and sound.</summary>
-public sealed class Download(string url, string path, object? userData = null)
+/// <summary>One file to fetch. It grows in a draft beside its path, and takes that path only when whole and intact.</summary>
+public sealed class Download(string url, string path)
 {
     internal const string DraftSuffix = ".download";
 
@@ -10,7 +10,7 @@ public sealed class Download(string url, string path, object? userData = null)
     private long m_ReceivedBytes;
 
     public string Path { get; } = System.IO.Path.GetFullPath(path);
-    public object? UserData => userData;
+    
 
     /// <summary>When set, a file of any other length is refused, and a longer one is not read to its end.</summary>
     public long? ExpectedBytes { get; init; }
@@ -28,7 +28,7 @@ public sealed class Download(string url, string path, object? userData = null)
     internal async Task<string?> RunAsync(HttpClient client, TimeSpan patience, CancellationToken shutdown)
     {
         if (WebAddress.Parse(url) is not { } address)
-            return "not a web address";
+            return WebProblem.NoAddress;
 
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(shutdown);
         deadline.CancelAfter(patience);
@@ -36,13 +36,13 @@ public sealed class Download(string url, string path, object? userData = null)
         {
             using var reply = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             if (!reply.IsSuccessStatusCode)
-                return $"the server answered {(int)reply.StatusCode} {reply.ReasonPhrase}";
+                return WebProblem.Refusal(reply);
             await SaveAsync(await reply.Content.ReadAsStreamAsync(deadline.Token), deadline, patience);
             return null;
         }
         catch (Exception error)
         {
-            return error is OperationCanceledException ? "no answer in time" : error.Message;
+            return error is OperationCanceledException ? WebProblem.TimedOut : error.Message;
         }
     }
 

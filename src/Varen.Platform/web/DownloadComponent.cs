@@ -25,7 +25,7 @@ public sealed class DownloadComponent : FrameworkComponent
     /// <summary>Of all downloads together, in bytes a second.</summary>
     public float CurrentSpeed { get; private set; }
 
-    public int PendingCount => m_Waiting.Count + m_Running.Count;
+    
 
     /// <returns>The same download, whose progress can be read as it runs.</returns>
     public Download Add(Download download)

@@ -48,7 +48,7 @@ public sealed class WebRequestComponent : FrameworkComponent
     private async Task<Outcome> SendAsync(HttpMethod method, string url, HttpContent? body)
     {
         if (WebAddress.Parse(url) is not { } address)
-            return new Outcome(null, "not a web address");
+            return new Outcome(null, WebProblem.NoAddress);
 
         using var deadline = new CancellationTokenSource(Timeout);
         try
@@ -57,11 +57,11 @@ public sealed class WebRequestComponent : FrameworkComponent
             using var response = await m_Client.SendAsync(request, deadline.Token);
             return response.IsSuccessStatusCode
                 ? new Outcome(await response.Content.ReadAsByteArrayAsync(deadline.Token))
-                : new Outcome(null, $"the server answered {(int)response.StatusCode} {response.ReasonPhrase}");
+                : new Outcome(null, WebProblem.Refusal(response));
         }
         catch (Exception error)
         {
-            return new Outcome(null, deadline.IsCancellationRequested ? "no answer in time" : error.Message);
+            return new Outcome(null, deadline.IsCancellationRequested ? WebProblem.TimedOut : error.Message);
         }
     }
 

@@ -22,7 +22,7 @@ public sealed class ObjectPoolTests
         framework.Engine.Step(0.9f);
         Assert.Equal(2, pool.IdleCount);
         framework.Engine.Step(0.2f);
-        framework.Pools.DestroyPool(pool);
+        framework.Dispose();
 
         Assert.Equal("out in out in expired", saw.Story);
         Assert.Equal("out in shutdown", drill.Story);

@@ -78,7 +78,7 @@ public sealed class VideoComponent : VideoComponentBase<ImageBox>
             PlayFile(kept);
         else
             m_Download = GameEntry.Download.Add(
-                new Download(address, kept, PlayingLoader) { Check = ProblemOfDownload }
+                new Download(address, kept) { Check = ProblemOfDownload }
             );
     }
 

@@ -7,11 +7,11 @@ namespace VarenClient;
 public enum PropType
 {
     Coin = 0, // parameter: how many
-    RushBall = 1, // parameter: how long the rush lasts
+    RushBall = 1, // parameter: the angle of the rush
     SpeedChange = 2, // selector 0 sets the map's speed ratio to the parameter, 1 adds it, 2 multiplies by it
     SpeedStop = 3, // parameter: ms until the map rolls again
     CameraEvent = 4, // selector: the camera record
-    SkillBall = 5, // selector and id: which ball
+    SkillBall = 5, // selector: a SkillBall; id: the hero that it is meant for
     None = 6,
     EndLevel = 7, // settles the fight
     Timeline = 8, // id
@@ -26,12 +26,12 @@ public enum PropType
     Guide = 17, // id
     CustomStory = 18, // id
     Magnet = 19, // selector: the bullet that draws the coins
-    Spring = 20, // parameter: its strength
+    Spring = 20, // parameter: the upward speed
     GetAerialVehicle = 21, // selector: the vehicle
     LeaveVehicle = 22,
     FightVictory = 23, // wins the fight without settling it
     SpecialBall = 24, // selector: passed to the skills that it triggers
-    SlidingRopeRatio = 25, // pair: the map's speed ratios for the rope
+    SlidingRopeRatio = 25, // pair: the map's speed ratio on the rope and after it
     ToneSnapshot = 26, // id
     PlaySound = 27, // id
     AssistSkillChargePoint = 28, // parameter: points

@@ -28,7 +28,7 @@ public enum SkillResultType
     ReviveHero = 19, // with the HP share V1
     CleanControl = 20,
     CreateTerrAt = 21, // terrain S1 for V1 ms; see SkillResultEntity.CreateTerrain
-    Spring = 22, // of strength V1
+    Spring = 22, // at the upward speed V1
     TerrRepeatEnd = 23,
     AssistSkillChargePoint = 24, // V1 points
     AddEnemyEnergy = 25, // V1
@@ -54,5 +54,5 @@ public enum SkillResultType
     AirBattleUltraSkill = 45, // S1 = 0 allows it, others forbid it
     AirBattlePoint = 46, // V1 points
     LossHp = 47, // the share V1 of the present HP (S1 = 0) or of the full HP (1)
-    RecordValue = 48, // keeps the trigger's amount under S1, or zero if S2 is set
+    RecordValue = 48, // adds the trigger's amount to skill S1's record buff, unless S2 is set
 }

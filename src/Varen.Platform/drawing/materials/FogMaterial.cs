@@ -3,7 +3,7 @@ namespace VarenClient.Platform;
 /// <summary>Turns a picture into drifting fog with one clear spot.</summary>
 public sealed class FogMaterial : Material
 {
-    public FogMaterial() { }
+    
 
     internal FogMaterial(Fields fields) =>
         (Alpha, Tiling, Offset) = (

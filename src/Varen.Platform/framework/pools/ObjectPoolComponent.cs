@@ -14,14 +14,6 @@ public sealed class ObjectPoolComponent : FrameworkComponent
         return pool;
     }
 
-    /// <summary>Releases every object of the pool, lent out or not.</summary>
-    public void DestroyPool<T>(ObjectPool<T> pool)
-        where T : PooledObject
-    {
-        if (m_Pools.Remove(pool))
-            ((IObjectPool)pool).Shutdown();
-    }
-
     protected internal override void OnUpdate(float seconds)
     {
         for (var i = 0; i < m_Pools.Count; i++)

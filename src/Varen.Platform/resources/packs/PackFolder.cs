@@ -17,14 +17,14 @@ internal sealed class PackFolder(string root)
     /// <summary>Reads the pack through, and removes it if it is damaged, so that it counts as not yet fetched.</summary>
     public bool Verify(PackInfo pack)
     {
-        var isSound = Try(() =>
+        var isIntact = Try(() =>
         {
             using var stream = File.OpenRead(PathOf(pack));
             return pack.Matches(stream);
         });
-        if (!isSound)
+        if (!isIntact)
             Remove(pack);
-        return isSound;
+        return isIntact;
     }
 
     public void Remove(PackInfo pack) => Delete(new FileInfo(PathOf(pack)));

@@ -27,7 +27,7 @@ public sealed partial class ResourceUpdateComponent
         // Asked first, or a result that comes in meanwhile would never be announced.
         var isOver = verification.IsOver;
         while (verification.Results.TryDequeue(out var result))
-            AnnounceVerified(result.Pack, result.IsSound);
+            AnnounceVerified(result.Pack, result.IsIntact);
         if (!isOver)
             return;
 
@@ -35,8 +35,8 @@ public sealed partial class ResourceUpdateComponent
         verification.OnEnded();
     }
 
-    private void AnnounceVerified(PackInfo pack, bool isSound) =>
-        Announce<ResourceVerifiedEvent>(pack, news => news.IsSound = isSound);
+    private void AnnounceVerified(PackInfo pack, bool isIntact) =>
+        Announce<ResourceVerifiedEvent>(pack, news => news.IsIntact = isIntact);
 
     private sealed class Verification : IDisposable
     {
@@ -53,7 +53,7 @@ public sealed partial class ResourceUpdateComponent
             });
         }
 
-        public ConcurrentQueue<(PackInfo Pack, bool IsSound)> Results { get; } = [];
+        public ConcurrentQueue<(PackInfo Pack, bool IsIntact)> Results { get; } = [];
         public Action OnEnded { get; }
         public bool IsOver => m_Work.IsCompleted;
 

@@ -41,5 +41,5 @@ public sealed class ResourceVerifyStartedEvent : GameEvent<ResourceVerifyStarted
 /// <summary>A pack has been verified. One that is not sound has been removed.</summary>
 public sealed class ResourceVerifiedEvent : PackEvent<ResourceVerifiedEvent>
 {
-    public bool IsSound { get; internal set; }
+    public bool IsIntact { get; internal set; }
 }

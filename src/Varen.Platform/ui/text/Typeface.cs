@@ -14,24 +14,24 @@ public static unsafe class Typeface
     private const float AscentUnits = 880;
     private const int WindowsUnicodeMap = 0x0003_0001;
 
-    private static readonly byte[] s_File = ReadFile();
-    private static readonly ushort[] s_Glyphs = ReadCharacterMap();
-    private static readonly int s_Widths = Table("hmtx"u8);
-    private static readonly int s_WidthCount = Short(Table("hhea"u8) + 34);
+    private static readonly byte[] FontFile = ReadFile();
+    private static readonly ushort[] Glyphs = ReadCharacterMap();
+    private static readonly int Widths = Table("hmtx"u8);
+    private static readonly int WidthCount = Short(Table("hhea"u8) + 34);
 
-    public static bool Has(char character) => s_Glyphs[character] != 0;
+    public static bool Has(char character) => Glyphs[character] != 0;
 
     internal static float Advance(char character) =>
-        Short(s_Widths + 4 * Math.Min(s_Glyphs[character], s_WidthCount - 1)) / UnitsPerEm;
+        Short(Widths + 4 * Math.Min(Glyphs[character], WidthCount - 1)) / UnitsPerEm;
 
     /// <summary>The mask's corner counts from the pen's place on the baseline.</summary>
     internal static Mask Rasterise(char character, int pixels)
     {
         RaylibLog.Silence();
         int code = character;
-        fixed (byte* file = s_File)
+        fixed (byte* file = FontFile)
         {
-            var glyph = Raylib.LoadFontData(file, s_File.Length, pixels, &code, 1, FontType.Default);
+            var glyph = Raylib.LoadFontData(file, FontFile.Length, pixels, &code, 1, FontType.Default);
             var image = glyph->Image;
             var (width, height) = image.Data is null ? (0, 0) : (image.Width, image.Height);
             var corner = new Vector2(glyph->OffsetX, glyph->OffsetY - (int)(AscentUnits * (pixels / UnitsPerEm)));
@@ -74,12 +74,12 @@ public static unsafe class Typeface
     private static int Table(ReadOnlySpan<byte> tag)
     {
         var record = 12;
-        while (!s_File.AsSpan(record).StartsWith(tag))
+        while (!FontFile.AsSpan(record).StartsWith(tag))
             record += 16;
         return Long(record + 8);
     }
 
-    private static ushort Short(int at) => BinaryPrimitives.ReadUInt16BigEndian(s_File.AsSpan(at));
+    private static ushort Short(int at) => BinaryPrimitives.ReadUInt16BigEndian(FontFile.AsSpan(at));
 
-    private static int Long(int at) => BinaryPrimitives.ReadInt32BigEndian(s_File.AsSpan(at));
+    private static int Long(int at) => BinaryPrimitives.ReadInt32BigEndian(FontFile.AsSpan(at));
 }

@@ -5,7 +5,7 @@ namespace VarenClient.Tests;
 public class StatTests : BuffArena
 {
     // In the order of their codes, from 1.
-    private static readonly string[] s_Stats = """
+    private static readonly string[] StatNames = """
         Atk Def MaxHp Wis Tech ExtraCritProbability CritDamageRate ExtraAntiCritProbability ExtraParryProbability
         ParryDamageRate ExtraAntiParryProbability MakeDamageIncrease TakeDamageDecrease MakeHealIncrease
         TakeHealIncrease MakeControlIncreaseProbability TakeControlDecreaseProbability MakeControlTimeIncrease
@@ -21,10 +21,10 @@ public class StatTests : BuffArena
     {
         (int Code, string Name)[] table =
         [
-            .. s_Stats.Select((name, index) => (index + 1, name)),
+            .. StatNames.Select((name, index) => (index + 1, name)),
             (91, "SkillSpMakeIncrease"),
             (92, "SkillSpTakeDecrease"),
-            .. s_Stats.Take(5).Select((name, index) => (index + 101, "Init" + name)),
+            .. StatNames.Take(5).Select((name, index) => (index + 101, "Init" + name)),
         ];
         var attribute = new CAttribute();
 
@@ -59,7 +59,7 @@ public class StatTests : BuffArena
         };
         var modifierCodes = Enumerable.Range(12, 32).ToList();
         foreach (var code in modifierCodes)
-            typeof(FightHeroData).GetField(s_Stats[code - 1])!.SetValue(record, new LFloat(code));
+            typeof(FightHeroData).GetField(StatNames[code - 1])!.SetValue(record, new LFloat(code));
         var hero = new CAttribute();
 
         hero.InitByHeroData(record);
