@@ -66,7 +66,7 @@ public sealed partial class ContentCheck
             CheckFields(hero, $"{id}");
 
         Enter(ContentPaths.LevelDifficulties);
-        Need<LevelDifficultyData>(1, "");
+        Need<LevelDifficultyData>(LevelDifficultyData.FallbackId, "");
 
         Enter(ContentPaths.Record(RecordKind.Of(typeof(SkillInfo)), GameStateService.AlwaysLoadedSkillId));
         if (m_Tables.Find<SkillInfo>(GameStateService.AlwaysLoadedSkillId) is null)

@@ -8,6 +8,12 @@ public static class Angles
 
     public static LFloat ToDeg(LVector2 value) => AbsDeg(LMath.Atan2(value.y, value.x) * LMath.Rad2Deg);
 
+    /// <summary>The vector of length 1 that points this way.</summary>
+    public static LVector2 ToDirection(LFloat deg) => Direction(LMath.ToRadians(deg));
+
+    /// <summary>From a circle's centre to its rim. The angle is converted a hundred times over, which rounds less.</summary>
+    public static LVector2 Spoke(LFloat deg, LFloat radius) => Direction(LMath.ToRadians(100 * deg) / 100) * radius;
+
     /// <summary>The same direction within [0, 360).</summary>
     public static LFloat AbsDeg(LFloat deg)
     {
@@ -37,5 +43,11 @@ public static class Angles
         if (LMath.Abs(difference) > HalfTurn)
             difference -= FullTurn * LMath.Sign(difference);
         return current + turnVal * LMath.Sign(difference);
+    }
+
+    private static LVector2 Direction(LFloat radians)
+    {
+        LMath.SinCos(out var sin, out var cos, radians);
+        return new LVector2(cos, sin);
     }
 }

@@ -10,7 +10,6 @@ public sealed class Download(string url, string path)
     private long m_ReceivedBytes;
 
     public string Path { get; } = System.IO.Path.GetFullPath(path);
-    
 
     /// <summary>When set, a file of any other length is refused, and a longer one is not read to its end.</summary>
     public long? ExpectedBytes { get; init; }

@@ -25,8 +25,6 @@ public sealed class DownloadComponent : FrameworkComponent
     /// <summary>Of all downloads together, in bytes a second.</summary>
     public float CurrentSpeed { get; private set; }
 
-    
-
     /// <returns>The same download, whose progress can be read as it runs.</returns>
     public Download Add(Download download)
     {

@@ -59,7 +59,7 @@ public abstract class BuffArena : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static LFloat Num(double value) => LFloat.FromRaw((long)Math.Round(value * 1000));
+    protected static LFloat Num(double value) => SkillArena.Fixed(value);
 
     protected static void Is(double expected, LFloat actual) => Assert.Equal(Num(expected), actual);
 

@@ -77,9 +77,7 @@ public sealed class VideoComponent : VideoComponentBase<ImageBox>
         else if (File.Exists(kept))
             PlayFile(kept);
         else
-            m_Download = GameEntry.Download.Add(
-                new Download(address, kept) { Check = ProblemOfDownload }
-            );
+            m_Download = GameEntry.Download.Add(new Download(address, kept) { Check = ProblemOfDownload });
     }
 
     private void OnDownloadSucceeded(DownloadSucceededEvent news)

@@ -3,8 +3,6 @@ namespace VarenClient;
 // The two tables that the script module hands in. They outlive the fights.
 public sealed partial class FightComponent
 {
-    internal const int FallbackDifficulty = 1;
-
     public Dictionary<int, EnemyAttributeData> EnemyAttributeDataDic { get; private set; } = [];
     public Dictionary<int, LevelDifficultyData> LevelDifficultyDataDic { get; private set; } = [];
 
@@ -24,6 +22,6 @@ public sealed partial class FightComponent
     {
         if (!LevelDifficultyDataDic.TryGetValue(id, out var difficulty))
             Log.Error($"获取关卡难度信息失败 id:{id}");
-        return difficulty ?? LevelDifficultyDataDic.GetValueOrDefault(FallbackDifficulty);
+        return difficulty ?? LevelDifficultyDataDic.GetValueOrDefault(LevelDifficultyData.FallbackId);
     }
 }

@@ -37,7 +37,7 @@ public sealed class EngineReplayConfigService : BaseService, IGameConfigService
             return found;
 
         DebugService.LogError("录像中没有找到id:{0}的关卡难度配置", difficulty);
-        return Replay.LevelDifficultyDataDic.GetValueOrDefault(FightComponent.FallbackDifficulty)
+        return Replay.LevelDifficultyDataDic.GetValueOrDefault(LevelDifficultyData.FallbackId)
             ?? throw FightException.NoDifficulty(difficulty);
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class HeroSystem
         if (!PicksOne(ball))
             candidates.ForEach(static hero => hero.TriggerUltraSkill());
         else if (candidates.Count > 0)
-            candidates[RandomService.Range(0, candidates.Count)].TriggerUltraSkill();
+            RandomService.Pick(candidates).TriggerUltraSkill();
     }
 
     public void GetSpecialBall(EntityTeam team, int selector)

@@ -23,9 +23,7 @@ public sealed partial class HeroSystem
     {
         GetTeamData(dieHero.EntityTeam)?.DeadHeroList.Add(dieHero);
         TellTeamMates(dieHero, SkillTriggerType.TeamHeroDie);
-        using var hostiles = dieHero.GetAllHostileEntity(allSkiller: true, excludeSkillBall: false);
-        foreach (var hostile in hostiles)
-            hostile.GetSkiller()?.TriggerSkill(SkillTriggerType.HostileDie, [dieHero.EntityId]);
+        dieHero.TriggerHostiles(SkillTriggerType.HostileDie);
     }
 
     public void CheckHeroAllDie(EntityTeam team)

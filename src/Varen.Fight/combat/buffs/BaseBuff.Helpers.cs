@@ -48,12 +48,4 @@ public abstract partial class BaseBuff
         if (BelongPartInfo.BuffIcon.Length > 0)
             Self.Entity.EntityView?.RefreshBuffIcon(Self);
     }
-
-    /// <summary>Tells the skills of the holder's foes what has befallen it.</summary>
-    protected void TriggerHostiles(SkillTriggerType type, int selector = 0)
-    {
-        using var hostiles = Self.Entity.GetAllHostileEntity(allSkiller: true, excludeSkillBall: false);
-        foreach (var hostile in hostiles)
-            hostile.GetSkiller()?.TriggerSkill(type, [EntityId], selector: selector);
-    }
 }

@@ -86,7 +86,7 @@ public abstract partial class BaseBuff : StateObject
         if (!IsDebuff())
             return;
         Source.Trigger(SkillTriggerType.GiveDebuff, [EntityId]);
-        TriggerHostiles(SkillTriggerType.HostileTakeDebuff);
+        Self.Entity.TriggerHostiles(SkillTriggerType.HostileTakeDebuff);
     }
 
     public virtual void BuffStack()

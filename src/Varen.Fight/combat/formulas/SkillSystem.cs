@@ -6,12 +6,7 @@ public sealed partial class SkillSystem : BaseSystem
 {
     public TriggerDepth TriggerDepth { get; } = new();
 
-    public override void DoUpdate(LFloat deltaTime)
-    {
-        using var results = World.Snapshot(GameStateService.GetEntities<SkillResultEntity>());
-        foreach (var result in results)
-            result.DoUpdate(deltaTime);
-    }
+    public override void DoUpdate(LFloat deltaTime) => World.UpdateEntities<SkillResultEntity>(deltaTime);
 
     /// <summary>Applies a part's result to its targets at once.</summary>
     /// <param name="effectPosList">Where each target was hit; none means at its centre.</param>

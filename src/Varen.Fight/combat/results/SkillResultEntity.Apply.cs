@@ -9,26 +9,44 @@ public sealed partial class SkillResultEntity
 
     private LFloat Value2 => BelongPartInfo.GetResultValue2(SkillLv);
 
-    private Outcome Apply(BaseEntity target, LVector2 effectPos)
+    private Outcome Apply(BaseEntity target, LVector2 effectPos) =>
+        BelongPartInfo.ResultType switch
+        {
+            Result.Damage or Result.DamagePer => new(Damage(target, effectPos)),
+            Result.AddBuff => AddBuff(holder: target.GetAttribute(), target.GetAttribute()),
+            Result.AddBuffSelf => AddBuff(holder: BelongEntity.GetAttribute(), target.GetAttribute()),
+            Result.Freeze => new(target.TakeFreeze(BelongPartInfo.ResultDuration)),
+            Result.ReviveHero => new(World.HeroSystem.ReviveHero(BelongEntity.EntityTeam, target.Transform.Pos, Value)),
+            Result.CamelSpeedLevel => new(World.LevelSystem.CamelSpeedLevelChange(Value.ToInt())),
+
+            // These shape the part's bullets, or only carry its triggers and effects.
+            Result.UseBulletPosition or Result.Shield or Result.WeakPoint or Result.NoResult => new(Success: true),
+            _ => ApplyUnfailing(target, effectPos),
+        };
+
+    // Each step knows its own kinds and passes over the others.
+    private Outcome ApplyUnfailing(BaseEntity target, LVector2 effectPos)
+    {
+        ActOnAttribute(target.GetAttribute(), effectPos);
+        ActOnSkills(target);
+        ActOnBody(target);
+        ActOnEnemies(target);
+        ActOnTeam(target);
+        ActOnLevel(target);
+        return new Outcome(Success: true);
+    }
+
+    private void ActOnAttribute(CAttribute? attribute, LVector2 effectPos)
     {
         var part = BelongPartInfo;
-        var attribute = target.GetAttribute();
-        var enemy = target as EnemyEntity;
         switch (part.ResultType)
         {
-            case Result.Damage or Result.DamagePer:
-                return new Outcome(Damage(target, effectPos));
             case Result.Heal or Result.HealPer:
                 Heal(attribute, effectPos);
                 break;
             case Result.LossHp:
                 LoseHp(attribute, effectPos);
                 break;
-
-            case Result.AddBuff:
-                return AddBuff(holder: attribute, attribute);
-            case Result.AddBuffSelf:
-                return AddBuff(holder: BelongEntity.GetAttribute(), attribute);
             case Result.AddBuffById:
                 AddOtherBuff(attribute, skillId: part.ResultSelector, partId: part.ResultSelector2);
                 break;
@@ -56,7 +74,14 @@ public sealed partial class SkillResultEntity
             case Result.RecordValue:
                 attribute?.RecordValue(part.ResultSelector, part.ResultSelector2 == 0 ? CustomVal : LFloat.zero);
                 break;
+        }
+    }
 
+    private void ActOnSkills(BaseEntity target)
+    {
+        var part = BelongPartInfo;
+        switch (part.ResultType)
+        {
             case Result.AddSkill:
                 target.GetSkiller()?.AddSkill(part.ResultSelector, lv: 1, BelongEntity);
                 break;
@@ -69,15 +94,19 @@ public sealed partial class SkillResultEntity
             case Result.CutDownCdThisSkill:
                 target.GetSkiller()?.CutDownCd(SkillId, Value.ToInt());
                 break;
+        }
+    }
 
+    private void ActOnBody(BaseEntity target)
+    {
+        switch (BelongPartInfo.ResultType)
+        {
             case Result.Rush:
                 target.TakeRush();
                 break;
             case Result.Destroy:
                 Destroy(target);
                 break;
-            case Result.Freeze:
-                return new Outcome(target.TakeFreeze(part.ResultDuration));
             case Result.BeIgnore:
                 target.BeIgnoreFromSkill++;
                 break;
@@ -87,7 +116,14 @@ public sealed partial class SkillResultEntity
             case Result.SetSortingOrder:
                 target.SetSortingOrder(Value.ToInt());
                 break;
+        }
+    }
 
+    private void ActOnEnemies(BaseEntity target)
+    {
+        var enemy = target as EnemyEntity;
+        switch (BelongPartInfo.ResultType)
+        {
             case Result.CallEnemyAt:
                 CallEnemy(target.Transform.Pos);
                 break;
@@ -103,9 +139,14 @@ public sealed partial class SkillResultEntity
             case Result.AddEnemySpeed:
                 enemy?.Mover.AddSpeed(new LVector2(Value, Value2));
                 break;
+        }
+    }
 
-            case Result.ReviveHero:
-                return new Outcome(World.HeroSystem.ReviveHero(BelongEntity.EntityTeam, target.Transform.Pos, Value));
+    private void ActOnTeam(BaseEntity target)
+    {
+        var part = BelongPartInfo;
+        switch (part.ResultType)
+        {
             case Result.AssistSkillChargePoint:
                 World.HeroSystem.AddAssistSkillPoint(target.EntityTeam, Value);
                 break;
@@ -124,7 +165,14 @@ public sealed partial class SkillResultEntity
             case Result.AirBattlePoint:
                 World.AirBattleSystem.AddPoint(Value);
                 break;
+        }
+    }
 
+    private void ActOnLevel(BaseEntity target)
+    {
+        var part = BelongPartInfo;
+        switch (part.ResultType)
+        {
             case Result.ReleasePropAt:
                 World.PropSystem.CreateProp(
                     part.ResultSelector,
@@ -139,25 +187,15 @@ public sealed partial class SkillResultEntity
                 World.LevelSystem.RepeatEndBySkill();
                 break;
             case Result.MapRollSpeed:
-                ChangeMapRollSpeed();
+                World.LevelSystem.ChangeMapRoll(part.ResultSelector, Value);
                 break;
             case Result.WaterLevelChange:
                 World.LevelSystem.WaterLevelChange(target: Value2, time: Value);
                 break;
-            case Result.CamelSpeedLevel:
-                return new Outcome(World.LevelSystem.CamelSpeedLevelChange(Value.ToInt()));
             case Result.CamelRush:
                 World.LevelSystem.CamelRush(Value);
                 break;
-
-            // These shape the part's bullets, or only carry its triggers and effects.
-            case Result.UseBulletPosition
-            or Result.Shield
-            or Result.WeakPoint
-            or Result.NoResult:
-                break;
         }
-        return new Outcome(Success: true);
     }
 
     // A freeze is not taken back: it runs out by its own clock.

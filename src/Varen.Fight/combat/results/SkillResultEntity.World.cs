@@ -14,16 +14,9 @@ public sealed partial class SkillResultEntity
         World.EnemySystem.CreateEnemy(
             enemyId: BelongPartInfo.ResultSelector,
             startPos: pos,
-            ignoreRepeatEndCount: false,
-            needWait: false,
-            skewBornX: 0,
             aiTypeId: BelongPartInfo.ResultSelector2,
             customAttributeId: BelongPartInfo.ResultSelector3,
-            lootUniqueId: -1,
-            hasCertainLoot: false,
-            followEnemy: BelongPartInfo.ResultSelector4 == 1 ? BelongEntity as EnemyEntity : null,
-            setSortingOrder: false,
-            sortingOrder: 0
+            followEnemy: BelongPartInfo.ResultSelector4 == 1 ? BelongEntity as EnemyEntity : null
         );
 
     private void SwitchSubEnemyStages()
@@ -63,25 +56,5 @@ public sealed partial class SkillResultEntity
             liveDuration: Value.ToInt(),
             dieFollowBelong: part.ResultSelector5 == 1
         );
-    }
-
-    private void ChangeMapRollSpeed()
-    {
-        const int Set = 0,
-            Add = 1,
-            Multiply = 2;
-        var level = World.LevelSystem;
-        switch (BelongPartInfo.ResultSelector)
-        {
-            case Set:
-                level.SetMapRollChange(Value);
-                break;
-            case Add:
-                level.SetMapRollChangeAdd(Value);
-                break;
-            case Multiply:
-                level.SetMapRollChange(Value * level.MapRollSpeedRatioTarget);
-                break;
-        }
     }
 }

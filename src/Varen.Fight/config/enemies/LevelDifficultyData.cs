@@ -3,6 +3,9 @@ namespace VarenClient;
 /// <summary>A difficulty: the level at which each stat is taken from an enemy's template, and what is put on top.</summary>
 public sealed class LevelDifficultyData
 {
+    /// <summary>Stands in for a difficulty that is missing or was not chosen.</summary>
+    public const int FallbackId = 1;
+
     public int AtkLv;
     public int DefLv;
     public int HpLv;

@@ -3,6 +3,9 @@ namespace VarenClient;
 /// <summary>A hero as it enters a fight, from the set-up or from the table of assist heroes.</summary>
 public sealed class FightHeroData
 {
+    /// <summary>Below this id a hero is only a set of stats and skills, as a battle plane is.</summary>
+    internal const int FirstIdWithRecord = 1000;
+
     public bool IsAi;
     public int PlayerIndex; // counted over the players of all teams
     public int HeroId;

@@ -5,6 +5,4 @@ public sealed class CurveKey
 {
     public float Time;
     public float Value;
-
-
 }

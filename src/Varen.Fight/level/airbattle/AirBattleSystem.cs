@@ -31,12 +31,8 @@ public sealed class AirBattleSystem : BaseSystem
 
     public override void DoUpdate(LFloat deltaTime)
     {
-        if (!IsAirBattle)
-            return;
-
-        using var planes = World.Snapshot(Planes);
-        foreach (var plane in planes)
-            plane.DoUpdate(deltaTime);
+        if (IsAirBattle)
+            World.UpdateEntities<BattlePlaneEntity>(deltaTime);
     }
 
     public BattlePlaneEntity? GetBattlePlane(int playerId)

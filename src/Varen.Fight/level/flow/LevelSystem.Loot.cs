@@ -70,11 +70,7 @@ public sealed partial class LevelSystem
     {
         var shuffled = new List<LootCarrier>(pool.Count);
         while (pool.Count > 0)
-        {
-            var pick = RandomService.Range(0, pool.Count);
-            shuffled.Add(pool[pick]);
-            pool.RemoveAt(pick);
-        }
+            shuffled.Add(RandomService.Take(pool));
         return shuffled;
     }
 

@@ -43,6 +43,20 @@ public sealed partial class LevelSystem
 
     public void SetMapRollChangeAdd(LFloat ratioDelta) => SetMapRollChange(MapRollSpeedRatioTarget + ratioDelta);
 
+    /// <summary>As a record asks for it: the selector says whether the value is the ratio, is added to it or scales it.</summary>
+    public void ChangeMapRoll(int selector, LFloat value)
+    {
+        const int Set = 0,
+            Add = 1,
+            Multiply = 2;
+        if (selector == Set)
+            SetMapRollChange(value);
+        else if (selector == Add)
+            SetMapRollChangeAdd(value);
+        else if (selector == Multiply)
+            SetMapRollChange(value * MapRollSpeedRatioTarget);
+    }
+
     /// <summary>Eases to a halt and, <paramref name="time"/> ms from now, back to ratio 1.</summary>
     public void SetMapRollStop(int time)
     {

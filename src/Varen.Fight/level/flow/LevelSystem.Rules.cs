@@ -55,15 +55,7 @@ public sealed partial class LevelSystem
                 enemyId: rule.RuleValue1,
                 startPos: LVector2.zero,
                 ignoreRepeatEndCount: true,
-                needWait: false,
-                skewBornX: LFloat.zero,
-                aiTypeId: rule.RuleValue2,
-                customAttributeId: 0,
-                lootUniqueId: NoLoot,
-                hasCertainLoot: false,
-                followEnemy: null,
-                setSortingOrder: false,
-                sortingOrder: 0
+                aiTypeId: rule.RuleValue2
             );
         }
     }

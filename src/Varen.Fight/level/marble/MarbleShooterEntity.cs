@@ -41,6 +41,6 @@ public sealed class MarbleShooterEntity : BaseEntity
     {
         using var colors = World.MarbleSystem.GetLiveBallColors();
         if (colors.Count > 0)
-            NextBallColor = colors[World.RandomService.Range(0, colors.Count)];
+            NextBallColor = World.RandomService.Pick(colors);
     }
 }

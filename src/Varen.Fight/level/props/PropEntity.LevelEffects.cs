@@ -2,24 +2,13 @@ namespace VarenClient;
 
 public sealed partial class PropEntity
 {
-    // What the selector of a SpeedChange prop does with its parameter.
-    private const int SetRatio = 0;
-    private const int AddToRatio = 1;
-    private const int ScaleRatio = 2;
-
     private void ActOnLevel()
     {
         var level = World.LevelSystem;
         switch (Info.Type)
         {
-            case PropType.SpeedChange when Info.PropSelector == SetRatio:
-                level.SetMapRollChange(Info.PropParameter);
-                break;
-            case PropType.SpeedChange when Info.PropSelector == AddToRatio:
-                level.SetMapRollChangeAdd(Info.PropParameter);
-                break;
-            case PropType.SpeedChange when Info.PropSelector == ScaleRatio:
-                level.SetMapRollChange(Info.PropParameter * level.MapRollSpeedRatioTarget);
+            case PropType.SpeedChange:
+                level.ChangeMapRoll(Info.PropSelector, Info.PropParameter);
                 break;
             case PropType.SpeedStop:
                 level.SetMapRollStop(Info.PropParameter.ToInt());

@@ -6,9 +6,6 @@ public sealed partial class GameStateService
 {
     internal const int AlwaysLoadedSkillId = 2;
 
-    /// <summary>Hero ids below this have no record: they only bring skills.</summary>
-    private const int FirstHeroRecordId = 1000;
-
     public void CheckLevel()
     {
         var config = GameConfigService.FightConfig;
@@ -99,7 +96,7 @@ public sealed partial class GameStateService
 
     private void CheckHero(FightHeroData fightHeroData)
     {
-        if (fightHeroData.HeroId < FirstHeroRecordId)
+        if (fightHeroData.HeroId < FightHeroData.FirstIdWithRecord)
             fightHeroData.SkillList.ForEach(CheckSkill);
         else
             Visit<HeroInfo>(fightHeroData.HeroId, hero => WalkHero(hero, fightHeroData));

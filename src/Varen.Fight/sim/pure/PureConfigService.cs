@@ -3,8 +3,6 @@ namespace VarenClient;
 /// <summary>Serves the records of a config that is wholly in memory.</summary>
 public sealed class PureConfigService(FightTables tables) : BaseService, IGameConfigService
 {
-    private const int FallbackDifficulty = 1;
-
     public FightConfig FightConfig => tables.Config.FightConfig;
 
     public bool HasInfo<T>(int id)
@@ -31,7 +29,7 @@ public sealed class PureConfigService(FightTables tables) : BaseService, IGameCo
 
     public LevelDifficultyData GetLevelDifficulty(int difficulty) =>
         tables.Config.LevelDifficultyDataDic.GetValueOrDefault(difficulty)
-        ?? tables.Config.LevelDifficultyDataDic.GetValueOrDefault(FallbackDifficulty)
+        ?? tables.Config.LevelDifficultyDataDic.GetValueOrDefault(LevelDifficultyData.FallbackId)
         ?? throw FightException.NoDifficulty(difficulty);
 
     private static void LogMissing<T>(int id) => DebugService.LogError("没有找到id:{0}的{1}配置", id, typeof(T).Name);

@@ -12,9 +12,6 @@ public sealed class SetupCheck
     private const int MaxCannons = 16;
     private const int MaxLoot = 1000;
 
-    /// <summary>Up to this id a hero is only a set of stats and skills, as a battle plane is, and has no record.</summary>
-    private const int LastHeroWithoutRecord = 999;
-
     private readonly FightTables m_Tables;
     private readonly string m_File;
 
@@ -71,7 +68,7 @@ public sealed class SetupCheck
     private void CheckHero(FightHeroData hero, string field, int playerCount, LevelInfo level)
     {
         var runsInTheRow = level.LevelSpecialMode is not (LevelSpecialMode.AirBattle or LevelSpecialMode.Marble);
-        if (runsInTheRow || hero.HeroId > LastHeroWithoutRecord)
+        if (runsInTheRow || hero.HeroId >= FightHeroData.FirstIdWithRecord)
             Find<HeroInfo>(hero.HeroId, $"{field}.HeroId");
         Within(hero.PlayerIndex, 0, playerCount - 1, $"{field}.PlayerIndex");
         Defined(hero.HeroType, $"{field}.HeroType");

@@ -3,8 +3,6 @@ namespace VarenClient.Platform;
 /// <summary>Turns a picture into drifting fog with one clear spot.</summary>
 public sealed class FogMaterial : Material
 {
-    
-
     internal FogMaterial(Fields fields) =>
         (Alpha, Tiling, Offset) = (
             fields.Amount("alpha", 1),

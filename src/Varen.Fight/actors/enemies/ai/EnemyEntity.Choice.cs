@@ -94,9 +94,7 @@ public sealed partial class EnemyEntity
         return group.ChooseLogic switch
         {
             ActionChooseLogic.FirstCondition => candidates[0],
-            ActionChooseLogic.Random or ActionChooseLogic.RandomCondition => candidates[
-                World.RandomService.Range(0, candidates.Count)
-            ],
+            ActionChooseLogic.Random or ActionChooseLogic.RandomCondition => World.RandomService.Pick(candidates),
             _ => throw new ArgumentOutOfRangeException(nameof(group)),
         };
     }

@@ -27,17 +27,12 @@ public sealed partial class EnemyEntity
     {
         Mover.Mode = MoveMode.Air;
         m_CircularAngle = part.CircularStartAngle;
-        m_CircularCenter = Transform.Pos - OffsetOnCircle(part.CircularRadius);
+        m_CircularCenter = Transform.Pos - Angles.Spoke(m_CircularAngle, part.CircularRadius);
     }
 
     private void MoveAlongCircle(ActionPartInfo part, LFloat deltaTime)
     {
         m_CircularAngle += part.CircularSpeed * deltaTime;
-        Transform.Pos = m_CircularCenter + OffsetOnCircle(part.CircularRadius);
+        Transform.Pos = m_CircularCenter + Angles.Spoke(m_CircularAngle, part.CircularRadius);
     }
-
-    private LVector2 OffsetOnCircle(LFloat radius) => Polar(LMath.ToRadians(100 * m_CircularAngle) / 100, radius);
-
-    private static LVector2 Polar(LFloat radians, LFloat length) =>
-        new(LMath.Cos(radians) * length, LMath.Sin(radians) * length);
 }

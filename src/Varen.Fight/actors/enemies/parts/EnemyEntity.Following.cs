@@ -56,7 +56,7 @@ public sealed partial class EnemyEntity
     {
         var turn = part.TurnTowardRotateSpeed * deltaTime;
         Transform.Deg = Angles.TurnToward(m_FollowHeroPos, from, Transform.Deg + 180, turn, out _) + 180;
-        Transform.Pos += Polar(LMath.ToRadians(Transform.Deg), part.TurnTowardSpeed * deltaTime);
+        Transform.Pos += Angles.ToDirection(Transform.Deg) * (part.TurnTowardSpeed * deltaTime);
     }
 
     private static LFloat Approach(LFloat from, LFloat target, LFloat step)

@@ -94,7 +94,7 @@ public sealed partial class EnemySystem
 
         foreach (var prizeId in prizeIds)
         {
-            var aiTypeId = DrawFrom(aiTypeIds);
+            var aiTypeId = RandomService.Pick(aiTypeIds);
             aiTypeIds.Remove(aiTypeId);
             if (ReplaceRepeat(prizeId) is { } dropped)
                 CreatePvpPropEnemy(aiTypeId, dropped);
@@ -103,18 +103,16 @@ public sealed partial class EnemySystem
 
     private List<int> DrawAiTypes(int waveSize) =>
         FightConfig.PvpPropAiRuleList.ElementAtOrDefault(waveSize - 1)?.AiGroupList is { Count: > 0 } groups
-            ? ParseIds(DrawFrom(groups), nameof(PvpPropAiRule.AiGroupList))
+            ? ParseIds(RandomService.Pick(groups), nameof(PvpPropAiRule.AiGroupList))
             : [];
 
     /// <summary>The prize itself or, for a once-only prize that has dropped before, a stand-in if there is any.</summary>
     private int? ReplaceRepeat(int prizeId)
     {
         if (m_PvpPropOnly.Contains(prizeId))
-            return FightConfig.PvpPropOnceReplace.Count > 0 ? DrawFrom(FightConfig.PvpPropOnceReplace) : null;
+            return FightConfig.PvpPropOnceReplace.Count > 0 ? RandomService.Pick(FightConfig.PvpPropOnceReplace) : null;
         if (FightConfig.PvpPropOnlyOnce.Contains(prizeId))
             m_PvpPropOnly.Add(prizeId);
         return prizeId;
     }
-
-    private T DrawFrom<T>(List<T> items) => items[RandomService.Range(0, items.Count)];
 }

@@ -60,9 +60,7 @@ public sealed partial class EnemySystem : BaseSystem
         if (isEscape || dieEnemy.Info.EnemyType == EnemyType.Block)
             return;
 
-        using var hostiles = dieEnemy.GetAllHostileEntity(allSkiller: true, excludeSkillBall: false);
-        foreach (var hostile in hostiles)
-            hostile.GetSkiller()?.TriggerSkill(SkillTriggerType.HostileDie, [dieEnemy.EntityId]);
+        dieEnemy.TriggerHostiles(SkillTriggerType.HostileDie);
     }
 
     public void GetSpecialBall(int selector)

@@ -67,7 +67,7 @@ public sealed class ControlBuff : BaseBuff
     {
         Source.Trigger(SkillTriggerType.GiveControl, [EntityId], (int)Type);
         Self.Trigger(SkillTriggerType.TakeControl, [], (int)Type);
-        TriggerHostiles(SkillTriggerType.HostileTakeControl, (int)Type);
+        Self.Entity.TriggerHostiles(SkillTriggerType.HostileTakeControl, (int)Type);
         World.DataSystem.AddHeroContribution(Source.Entity, ContributionType.Control, LFloat.one);
         World.DataSystem.AddHeroContribution(Source.Entity, ContributionType.ControlTime, new LFloat(TotalDuration));
     }

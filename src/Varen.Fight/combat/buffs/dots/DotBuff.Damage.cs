@@ -28,7 +28,7 @@ public sealed partial class DotBuff
         RunFormula();
         m_Damage = Source.CheckDotDamageRange(m_Damage, DotType);
         if (!BelongPartInfo.IgnoreTrigger)
-            TriggerHostiles(SkillTriggerType.HostileTakeDot, (int)DotType);
+            Self.Entity.TriggerHostiles(SkillTriggerType.HostileTakeDot, (int)DotType);
     }
 
     private void RunFormula()

@@ -2,15 +2,11 @@ namespace VarenClient;
 
 public sealed partial class BulletEntity
 {
-    /// <summary>A circle's angle is enlarged by this while it is turned into radians.</summary>
-    private const int AngleScale = 100;
-
     private LVector2 m_CircularCenter;
     private LFloat m_CircularAngle;
     private LFloat m_CircularRadius;
 
-    private LVector2 CircleSpoke =>
-        Direction(LMath.ToRadians(AngleScale * m_CircularAngle) / AngleScale) * m_CircularRadius;
+    private LVector2 CircleSpoke => Angles.Spoke(m_CircularAngle, m_CircularRadius);
 
     private void StartCircle()
     {

@@ -5,7 +5,7 @@ public sealed partial class BulletEntity
 {
     private LVector2 m_PathStartScale;
 
-    private LVector2 Heading => Direction(LMath.ToRadians(Transform.Deg));
+    private LVector2 Heading => Angles.ToDirection(Transform.Deg);
 
     /// <summary>A mirrored bullet flies opposite to its angle.</summary>
     private int FacingOffset => NeedReverse ? HalfTurn : 0;
@@ -14,12 +14,6 @@ public sealed partial class BulletEntity
         PathInfo
             is { MoveType: PathMoveType.ByDeg }
                 or { MoveType: PathMoveType.Track, TrackDirection: TrackDirection.TurnToward };
-
-    private static LVector2 Direction(LFloat radians)
-    {
-        LMath.SinCos(out var sin, out var cos, radians);
-        return new LVector2(cos, sin);
-    }
 
     private void Turn(LVector2 previous, LFloat deltaTime)
     {

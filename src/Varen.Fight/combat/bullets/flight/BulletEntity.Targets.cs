@@ -51,7 +51,7 @@ public sealed partial class BulletEntity
     private BaseEntity? Pick(List<BaseEntity> candidates) =>
         PathInfo.TrackPickerType switch
         {
-            TrackPickerType.Random => candidates[World.RandomService.Range(0, candidates.Count)],
+            TrackPickerType.Random => World.RandomService.Pick(candidates),
             TrackPickerType.HpMin => Lowest(
                 candidates,
                 this,

@@ -152,14 +152,6 @@ public sealed partial class SkillPart
         using var pool = World.Snapshot(m_TempTargetList);
         m_TempTargetList.Clear();
         while (m_TempTargetList.Count < count && pool.Count > 0)
-            m_TempTargetList.Add(TakeRandom(pool));
-    }
-
-    private T TakeRandom<T>(List<T> pool)
-    {
-        var index = World.RandomService.Range(0, pool.Count);
-        var taken = pool[index];
-        pool.RemoveAt(index);
-        return taken;
+            m_TempTargetList.Add(World.RandomService.Take(pool));
     }
 }

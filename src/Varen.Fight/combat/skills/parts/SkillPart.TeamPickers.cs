@@ -66,7 +66,7 @@ public sealed partial class SkillPart
     {
         using var mates = GetTeamMates();
         while (mates.Count > 0 && m_TempTargetList.Count < PartInfo.PickerParam)
-            PickByRowIndex(TakeRandom(mates).HeroIndex);
+            PickByRowIndex(World.RandomService.Take(mates).HeroIndex);
     }
 
     private void PickNeighbours(int step)

@@ -25,7 +25,7 @@ public sealed class ConstStateService : BaseService, IConstStateService
 
         UpdateDeltaTimeFloat = UpdateDeltaTime / 1000f;
         if (ConstData.DifficultyId == 0)
-            ConstData.DifficultyId = 1;
+            ConstData.DifficultyId = LevelDifficultyData.FallbackId;
         RandomService.StartFrom(ConstData.RandomSeed);
     }
 }

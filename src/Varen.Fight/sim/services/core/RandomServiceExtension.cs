@@ -6,6 +6,18 @@ public static class RandomServiceExtension
     /// <summary>0 to 99.999, to hold against a percentage.</summary>
     public static LFloat Roll(this IRandomService random) => random.Range(LFloat.zero, LFloat.hundred);
 
+    /// <summary>One draw for one of the items, of which there must be some.</summary>
+    public static T Pick<T>(this IRandomService random, List<T> items) => items[random.Range(0, items.Count)];
+
+    /// <summary>The same draw, and the item is taken out of the list.</summary>
+    public static T Take<T>(this IRandomService random, List<T> items)
+    {
+        var index = random.Range(0, items.Count);
+        var item = items[index];
+        items.RemoveAt(index);
+        return item;
+    }
+
     /// <summary>One draw between bounds that come from a record; given the wrong way round, they are logged and swapped.</summary>
     public static LFloat RangeInOrder(this IRandomService random, LFloat min, LFloat max)
     {

@@ -1,6 +1,6 @@
 namespace VarenClient;
 
-/// <summary>How heroes, assist skillers and planes take on the skills of their set-up.</summary>
+/// <summary>The uses of a skiller that several kinds of entity share.</summary>
 internal static class SkillerExtension
 {
     /// <summary>A skill past the end of the levels has level 1.</summary>
@@ -15,5 +15,13 @@ internal static class SkillerExtension
     {
         skiller.AddSkill(skillId, 1);
         return skiller.GetSkill(skillId)?.GetPartList().Find(part => part.PartInfo.TriggerType == trigger);
+    }
+
+    /// <summary>Triggers the skills of everyone hostile to the entity, with the entity as their target.</summary>
+    public static void TriggerHostiles(this BaseEntity entity, SkillTriggerType type, int selector = 0)
+    {
+        using var hostiles = entity.GetAllHostileEntity(allSkiller: true, excludeSkillBall: false);
+        foreach (var hostile in hostiles)
+            hostile.GetSkiller()?.TriggerSkill(type, [entity.EntityId], selector: selector);
     }
 }
