@@ -4,7 +4,7 @@ namespace VarenClient;
 public sealed class LevelDifficultyData
 {
     /// <summary>Stands in for a difficulty that is missing or was not chosen.</summary>
-    public const int FallbackId = 1;
+    public static int FallbackId => 1;
 
     public int AtkLv;
     public int DefLv;
