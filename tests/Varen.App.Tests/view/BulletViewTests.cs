@@ -1,6 +1,6 @@
 namespace VarenClient.Tests;
 
-public sealed class BulletViewTests : ShownFightTests
+public sealed class BulletViewTests : ShownFightTestBase
 {
     private readonly BulletBoxInfo m_Box = new() { PrefabName = "dart", PathInfoList = [new() { FlyDuration = 9000 }] };
 

@@ -1,6 +1,6 @@
 namespace VarenClient.Tests;
 
-public sealed class EnemyViewTests : ShownFightTests
+public sealed class EnemyViewTests : ShownFightTestBase
 {
     private const int FoeId = 7;
 

@@ -1,6 +1,6 @@
 namespace VarenClient.Tests;
 
-public sealed class FightHostTests : ShownFightTests
+public sealed class FightHostTests : ShownFightTestBase
 {
     [Fact]
     public void Keys_reach_the_fight_as_the_gates_allow()

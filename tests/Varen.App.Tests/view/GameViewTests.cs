@@ -1,6 +1,6 @@
 namespace VarenClient.Tests;
 
-public sealed class GameViewTests : ShownFightTests
+public sealed class GameViewTests : ShownFightTestBase
 {
     private static FollowCamera Track => GameEntry.Camera.TrackCamera;
     private static Camera Camera => GameEntry.Camera.MainCamera;

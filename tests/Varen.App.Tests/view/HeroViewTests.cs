@@ -1,6 +1,6 @@
 namespace VarenClient.Tests;
 
-public sealed class HeroViewTests : ShownFightTests
+public sealed class HeroViewTests : ShownFightTestBase
 {
     [Fact]
     public void Smoothing_spreads_a_step_over_the_frames_of_its_tick()

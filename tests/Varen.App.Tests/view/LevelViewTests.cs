@@ -1,6 +1,6 @@
 namespace VarenClient.Tests;
 
-public sealed class LevelViewTests : ShownFightTests
+public sealed class LevelViewTests : ShownFightTestBase
 {
     [Fact]
     public void A_collider_breaks_once_and_a_missing_child_is_logged()

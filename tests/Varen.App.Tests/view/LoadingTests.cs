@@ -1,6 +1,6 @@
 namespace VarenClient.Tests;
 
-public sealed class LoadingTests : ShownFightTests
+public sealed class LoadingTests : ShownFightTestBase
 {
     [Fact]
     public void Loading_fills_the_pools_counts_a_missing_template_and_starts_the_fight_once()

@@ -1,6 +1,6 @@
 namespace VarenClient.Tests;
 
-public sealed class ModeViewTests : ShownFightTests
+public sealed class ModeViewTests : ShownFightTestBase
 {
     [Fact]
     public void Airships_lose_their_decks_and_a_pooled_cannon_is_turned_back()
@@ -61,7 +61,7 @@ public sealed class ModeViewTests : ShownFightTests
     public void The_marble_shooter_turns_to_its_aim_and_shows_its_next_colour()
     {
         const int marbleLevel = 6;
-        Open(SampleContent.Config, SampleContent.Folder, withModule: true);
+        Open(SampleContent.Config, SampleFolder.Content, withModule: true);
         Play(adjust: constants => constants.ConstData = SampleContent.Setup(marbleLevel, seed: 1));
         var shooter = All<MarbleShooterEntity>()[0];
         var node = ViewOf<MarbleShooterView>(shooter).Node;

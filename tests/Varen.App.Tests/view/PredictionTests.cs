@@ -1,6 +1,6 @@
 namespace VarenClient.Tests;
 
-public sealed class PredictionTests : ShownFightTests
+public sealed class PredictionTests : ShownFightTestBase
 {
     private int m_NextFrame;
 

@@ -1,6 +1,6 @@
 namespace VarenClient.Tests;
 
-public sealed class PreloadPlanTests : ShownFightTests
+public sealed class PreloadPlanTests : ShownFightTestBase
 {
     [Fact]
     public void Enemies_are_counted_over_three_sections_and_an_unknown_ai_is_skipped()

@@ -1,6 +1,6 @@
 namespace VarenClient.Tests;
 
-public sealed class SampleViewTests : ShownFightTests
+public sealed class SampleViewTests : ShownFightTestBase
 {
     public static TheoryData<int> Levels => SampleContent.Levels;
 
@@ -10,7 +10,7 @@ public sealed class SampleViewTests : ShownFightTests
     {
         const int seed = 1;
         using var unseen = SampleContent.Autopilot(level, seed);
-        Open(SampleContent.Config, SampleContent.Folder, withModule: true);
+        Open(SampleContent.Config, SampleFolder.Content, withModule: true);
         var shown = Load(adjust: constants => constants.ConstData = SampleContent.Setup(level, seed));
         FinishLoading();
         World.AutoFightSystem.SetAutoFight(true);

@@ -22,7 +22,7 @@ public sealed class ContentCheckTests : IDisposable
 
     [Fact]
     public void The_sample_is_whole() =>
-        Assert.Empty(ContentCheck.Run(SampleContent.Folder).Select(problem => problem.Message));
+        Assert.Empty(ContentCheck.Run(SampleFolder.Content).Select(problem => problem.Message));
 
     [Theory]
     [InlineData(

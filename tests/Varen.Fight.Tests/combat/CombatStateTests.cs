@@ -3,7 +3,7 @@ using System.Text;
 namespace VarenClient.Tests;
 
 /// <summary>An entity's hash and dump come from one list, and peers compare hashes: its order must not change.</summary>
-public sealed class CombatStateTests : BulletTests
+public sealed class CombatStateTests : BulletTestBase
 {
     [Fact]
     public void A_box_lists_its_fields_in_order()

@@ -3,8 +3,6 @@ namespace VarenClient.Tests;
 /// <summary>The sample game's records, read once for all tests.</summary>
 internal static class SampleContent
 {
-    public static readonly string Folder = SampleFolder.Content;
-
     /// <summary>Each of these goes through the tests that every level must pass.</summary>
     public static int[] LevelIds { get; } = [1, 2, 3, 4, 5, 6, 7, 8];
 
@@ -14,9 +12,10 @@ internal static class SampleContent
 
     public static FightTables Tables { get; } = new(Config);
 
-    public static FightServerConfig ReadConfig() => new ContentFolder(Folder).ReadFightServerConfig();
+    public static FightServerConfig ReadConfig() => new ContentFolder(SampleFolder.Content).ReadFightServerConfig();
 
-    public static FightConstData Setup(int level, int seed) => SetupFiles.Load(Folder, level, (ulong)seed);
+    public static FightConstData Setup(int level, int seed) =>
+        SetupFiles.Load(SampleFolder.Content, level, (ulong)seed);
 
     public static HeadlessFight Autopilot(int level, int seed) =>
         HeadlessFight.PlayByAutopilot(Tables, Setup(level, seed));

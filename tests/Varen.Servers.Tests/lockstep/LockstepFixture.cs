@@ -17,7 +17,7 @@ public abstract class LockstepFixture : IDisposable
     protected LockstepFixture() => Servers = new TestServers(Setups, Speed);
 
     protected Dictionary<int, FightConstData> Setups { get; } =
-        RelaySetups.Read(SampleContent.Folder, SampleContent.Config);
+        RelaySetups.Read(SampleFolder.Content, SampleContent.Config);
 
     protected TestServers Servers { get; }
 
@@ -74,7 +74,7 @@ public abstract class LockstepFixture : IDisposable
     }
 
     protected PlayerOrders Orders(string level) =>
-        new(SampleContent.Folder, DataFolder, Servers.Address) { Level = level, Speed = Speed };
+        new(SampleFolder.Content, DataFolder, Servers.Address) { Level = level, Speed = Speed };
 
     private protected RunningProcess Start(PlayerOrders orders)
     {

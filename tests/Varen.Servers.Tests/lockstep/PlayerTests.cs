@@ -9,14 +9,14 @@ public sealed class PlayerTests : IDisposable
 
     private readonly TempFolder m_Folder = new();
     private readonly TestServers m_Servers = new(
-        RelaySetups.Read(SampleContent.Folder, SampleContent.Config),
+        RelaySetups.Read(SampleFolder.Content, SampleContent.Config),
         speed: 0
     );
     private readonly WindowlessPlayer m_Player;
 
     public PlayerTests() =>
         m_Player = new(
-            new(SampleContent.Folder, m_Folder.PathOf("data"), m_Servers.Address) { Level = "Sky Duel", Speed = 0 }
+            new(SampleFolder.Content, m_Folder.PathOf("data"), m_Servers.Address) { Level = "Sky Duel", Speed = 0 }
         );
 
     public void Dispose()

@@ -6,7 +6,7 @@ namespace VarenClient.Tests;
 public sealed class RelayTests : IDisposable
 {
     private readonly TestServers m_Servers = new(
-        RelaySetups.Read(SampleContent.Folder, SampleContent.Config),
+        RelaySetups.Read(SampleFolder.Content, SampleContent.Config),
         speed: 0
     );
     private readonly List<BareClient> m_Clients = [];

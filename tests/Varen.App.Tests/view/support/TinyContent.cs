@@ -25,7 +25,7 @@ internal static class TinyContent
             var file in (string[])
                 ["ui/Fight/Fight_facet.bytes", "ui/Common/Common_facet.bytes", "prefabs/Common/HeadBar.json"]
         )
-            app.Write(file, File.ReadAllText(Path.Join(SampleContent.Folder, file)));
+            app.Write(file, File.ReadAllText(Path.Join(SampleFolder.Content, file)));
         using var icon = new Texture(1, 1);
         Save(app, "image/FightBuff/icon.png", icon.EncodePng());
 

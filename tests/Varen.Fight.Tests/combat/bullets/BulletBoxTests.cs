@@ -1,6 +1,6 @@
 namespace VarenClient.Tests;
 
-public sealed class BulletBoxTests : BulletTests
+public sealed class BulletBoxTests : BulletTestBase
 {
     [Theory]
     [InlineData(0, 3, 100, 1, 0, new[] { 1, 1, 2, 3 })]

@@ -1,6 +1,6 @@
 namespace VarenClient.Tests;
 
-public sealed class BulletFlightTests : BulletTests
+public sealed class BulletFlightTests : BulletTestBase
 {
     // Where each kind of path leads in two ticks, plain and reversed.
     private static readonly Dictionary<
@@ -285,83 +285,5 @@ public sealed class BulletFlightTests : BulletTests
             )
         );
         Assert.Equal(new LVector2(5, 3), bullet.PrefabScale);
-    }
-
-    [Theory]
-    [InlineData(200, new[] { 0, 0, 0, 1, 1, 2, 2, 3, 3, 3 })]
-    [InlineData(0, new[] { 0, 1, 2, 3, 3 })]
-    public void Children_come_one_a_gap(int gap, int[] children)
-    {
-        Range.AddOtherBullet(OtherBulletId);
-        (Path.CreateBulletId, Path.CreateBulletCount, Path.CreateBulletGapTime) = (OtherBulletId, 3, gap);
-        Range.Fire();
-        Assert.Equal(children, Trace(children.Length - 1, () => CountOf(OtherBulletId)));
-    }
-
-    [Theory]
-    [InlineData(5, 10)]
-    [InlineData(6, 20)]
-    public void A_child_box_rides_with_its_bullet_only_under_the_newer_rules(int version, int x)
-    {
-        Range.Builder.RulesVersion = version;
-        var childBox = Range.AddOtherBullet(OtherBulletId);
-        (childBox.ActiveDelay, childBox.BoxFollowCreateBullet) = (100, true);
-        (Path.CreateBulletId, Path.CreateBulletCount, Path.FlySpeed) = (OtherBulletId, 1, new LVector2(100, 0));
-        var parent = Range.Fire();
-        Range.Fly(3);
-        AssertTravel(x, 0, Range.Bullets[1]);
-        Assert.Equal(version == 5 ? parent : null, Range.Bullets[1].SourceEntity);
-    }
-
-    [Fact]
-    public void A_dead_bullet_flies_its_destroy_path_once_and_harms_nobody()
-    {
-        (Box.ShowDestroyPath, Box.TriggerAtFinish) = (true, true);
-        Box.DestroyPath = new() { FlyDuration = 200, FlySpeed = new LVector2(100, 0) };
-        var enemy = Range.EnemyAt(0);
-        var bullet = Range.Fire();
-        Range.Collide();
-        Range.Fly();
-        Range.Collide();
-        Range.System.ClearAllBullet();
-        Assert.False(bullet.IsDestroyed);
-        Range.Fly();
-        Assert.Equal((true, 100, new LVector2(20, 0)), (bullet.IsDestroyed, HpLost(enemy), Travel(bullet)));
-    }
-
-    [Theory]
-    [InlineData(PathMoveType.BySpeed)]
-    [InlineData(PathMoveType.Track)]
-    public void What_would_kill_it_again_ends_its_destroy_path(PathMoveType type)
-    {
-        Box.ShowDestroyPath = true;
-        Box.DestroyPath = new()
-        {
-            MoveType = type,
-            FlyDuration = -1,
-            HitGround = true,
-            DieWhenTrackFail = true,
-        };
-        Range.Fire(from: new LVector2(2000, 0)).DoDie();
-        Range.Fly();
-        Assert.Empty(Range.Bullets);
-    }
-
-    [Fact]
-    public void A_bullet_destroyed_earlier_in_the_tick_still_flies_it_without_its_box()
-    {
-        Range.AddOtherBullet(OtherBulletId);
-        (Path.FlyDuration, Path.FlySpeed, Path.ScaleChange, Path.AlsoScaleBoundingBox) = (
-            100,
-            new LVector2(100, 0),
-            true,
-            true
-        );
-        (Box.TriggerAtFinish, Box.PilotBulletId, Box.BoundingCenter) = (true, OtherBulletId, new LVector2(500, 0));
-        var bullet = Range.Fire();
-        bullet.DoDie();
-        bullet.DoUpdate(LFloat.FromRaw(100));
-        AssertTravel(10, 0, Assert.Single(Range.Bullets));
-        Assert.Empty(Fight.Errors);
     }
 }

@@ -1,6 +1,6 @@
 namespace VarenClient.Tests;
 
-public sealed class BulletHitTests : BulletTests
+public sealed class BulletHitTests : BulletTestBase
 {
     [Theory]
     [InlineData(false, 0, new[] { 100, 0, 0, 0 })]

@@ -1,6 +1,6 @@
 namespace VarenClient.Tests;
 
-public sealed class BulletHomingTests : BulletTests
+public sealed class BulletHomingTests : BulletTestBase
 {
     public BulletHomingTests() =>
         (Path.MoveType, Path.TrackSpeed, Path.TrackPickerType) = (

@@ -1,6 +1,6 @@
 namespace VarenClient.Tests;
 
-public sealed class BulletSurfaceTests : BulletTests
+public sealed class BulletSurfaceTests : BulletTestBase
 {
     [Fact]
     public void A_landing_bullet_bounces_with_the_speed_it_started_with()

@@ -1,7 +1,7 @@
 namespace VarenClient.Tests;
 
 /// <summary>The range that all tests of bullets shoot on.</summary>
-public abstract class BulletTests : IDisposable
+public abstract class BulletTestBase : IDisposable
 {
     protected const int OtherBulletId = 80;
 

@@ -3,11 +3,11 @@ using VarenClient.Game;
 namespace VarenClient.Tests;
 
 /// <summary>The base of tests that run a fight in the app, without a window, as the script module would start it.</summary>
-public abstract class ShownFightTests : IDisposable
+public abstract class ShownFightTestBase : IDisposable
 {
     private bool m_IsOpen;
 
-    protected ShownFightTests()
+    protected ShownFightTestBase()
     {
         Plan.Level.EnvironmentPrefab = "sky";
         TinyContent.AddLooks(App);
