@@ -3,7 +3,7 @@ namespace VarenClient.Tests;
 /// <summary>Whatever the inputs, records and files, a fight ends in a result or in a clear error.</summary>
 public sealed class SoakTests
 {
-    private const int RoundsToReachEverything = 30;
+    private const int RoundsToReachEverything = 100;
 
     private readonly Reach m_Reach = new();
 
