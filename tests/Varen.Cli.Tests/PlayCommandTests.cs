@@ -85,8 +85,7 @@ public sealed class PlayCommandTests : IDisposable
         await Task.Delay(Timeout.Infinite, context.RequestAborted);
     }
 
-    private RunningProcess Play(string server) =>
-        VarenProcess.Start("play", "--level", "1", "--server", server, "--data", Data);
+    private WindowedVaren Play(string server) => new("play", "--level", "1", "--server", server, "--data", Data);
 
     private string[] Stored(string pattern) => Directory.GetFiles(Data, pattern, SearchOption.AllDirectories);
 

@@ -50,9 +50,7 @@ public sealed class FightFlowTests : GameFixture
         Click(level);
         AwaitFight();
         App.Step(30);
-        while (!Shown.Contains("Leave the fight"))
-            Escape();
-        Click("Leave the fight");
+        LeaveFight();
         App.Step(30);
 
         Assert.False(GameEntry.Fight.IsInFight());
@@ -96,6 +94,26 @@ public sealed class FightFlowTests : GameFixture
         Click("OK");
         Click("Storm Squadron");
         AwaitFight();
+    }
+
+    [Theory]
+    [InlineData("prefabs/Hero/common.json", "line 1 is not valid JSON")]
+    [InlineData("prefabs/Camera/FightCamera.json", "line 1 is not valid JSON")]
+    [InlineData("rigs/hero.json", "line 1 is not valid JSON")]
+    [InlineData("art/cast/mira.png", "is not a readable PNG picture")]
+    [InlineData("image/Level/7.png", "is not a readable PNG picture")]
+    [InlineData("ui/Fight/Fight_facet.bytes", "line 1 is not valid JSON")]
+    public void Damaged_art_is_named_and_does_not_stop_the_game(string file, string problem)
+    {
+        var content = CopyContent();
+        App.Write(file, "{ damaged");
+        Open(new PlayRequest { LevelId = 7 }, content);
+        AwaitFight();
+        App.Step(60);
+
+        Assert.True(GameEntry.Fight.IsSimulating());
+        Assert.InRange(App.Errors.Count, 1, 5);
+        Assert.All(App.Errors, error => Assert.Contains($"{file}: {problem}", error));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public abstract class GameFixture : IDisposable
                 .OfType<PlayerInput>(),
         ];
 
-    protected void Open(PlayRequest? play = null, string? content = null) =>
+    protected void Open(PlayRequest? play = null, string? content = null, WindowSettings? window = null) =>
         App.Start(
             options =>
                 options with
@@ -36,6 +36,7 @@ public abstract class GameFixture : IDisposable
                     ContentFolder = content ?? SampleFolder.Content,
                     ModuleFile = Path.Join(AppContext.BaseDirectory, "VarenClient.Game.dll"),
                     Play = play ?? new(),
+                    Window = window,
                 },
             _ =>
                 GameEntry.Components.Get<LanguageComponent>().Language = GameEntry.Setting.GetString(
@@ -91,6 +92,15 @@ public abstract class GameFixture : IDisposable
         App.Step();
         Input.Release(Key.Escape);
         App.Step();
+    }
+
+    /// <summary>Skips whatever cut-scene is in the way of the pause menu.</summary>
+    protected void LeaveFight()
+    {
+        const int mostCutScenes = 10;
+        for (var tries = 0; tries <= mostCutScenes && !Shown.Contains("Leave the fight"); tries++)
+            Escape();
+        Click("Leave the fight");
     }
 
     private static Control? Find(string caption) =>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace VarenClient.Tests;
 
@@ -24,12 +25,12 @@ internal sealed class RunningProcess : IDisposable
     public ConcurrentQueue<string?> Output { get; } = [];
     public ConcurrentQueue<string?> Errors { get; } = [];
 
-    public async Task WaitUntil(Func<bool> happened)
+    public async Task WaitUntil(Func<bool> happened, [CallerArgumentExpression(nameof(happened))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !happened(); await Task.Delay(20))
         {
             if (m_Process.HasExited || waited.Elapsed > Patience)
-                Assert.Fail($"It never happened. Standard error:\n{string.Join('\n', Errors)}");
+                Assert.Fail($"It never happened: {what}\nStandard error:\n{string.Join('\n', Errors)}");
         }
     }
 

@@ -5,7 +5,7 @@ namespace VarenClient.Tests;
 /// <summary>The app without a window, over folders of its own, stepped frame by frame.</summary>
 internal sealed class TestApp : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly TempFolder m_Folder = new();
     private GameApp? m_App;

@@ -11,4 +11,7 @@ public sealed class BossSwitchStageEventArgs : AppEventArgs<BossSwitchStageEvent
         args.EnemyEntity = enemyEntity;
         return args;
     }
+
+    // The pool would keep the whole fight alive.
+    public override void Clear() => EnemyEntity = null!;
 }
