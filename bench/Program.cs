@@ -1,8 +1,15 @@
 using BenchmarkDotNet.Running;
 using VarenClient.Bench;
 
+if (args is [WindowRun.Command])
+    return Conclude(WindowRun.Judge());
+
 var summaries = BenchmarkSwitcher.FromAssembly(typeof(QuickConfig).Assembly).Run(args, new QuickConfig()).ToList();
-var verdicts = summaries.SelectMany(Scorecard.Judge).ToList();
-Scorecard.Print(verdicts, Console.Out);
-var hasRun = verdicts.Count > 0 && !summaries.Any(summary => summary.HasCriticalValidationErrors);
-return hasRun && verdicts.All(verdict => verdict.IsMet) ? 0 : 1;
+var status = Conclude([.. summaries.SelectMany(Scorecard.Judge)]);
+return summaries.Any(summary => summary.HasCriticalValidationErrors) ? 1 : status;
+
+static int Conclude(List<Scorecard.Verdict> verdicts)
+{
+    Scorecard.Print(verdicts, Console.Out);
+    return verdicts.Count > 0 && verdicts.All(verdict => verdict.IsMet) ? 0 : 1;
+}

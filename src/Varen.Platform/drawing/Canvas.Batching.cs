@@ -11,6 +11,9 @@ public sealed partial class Canvas
     private readonly List<Batch> m_Batches = [];
     private int m_Quads;
 
+    /// <summary>Shows each run of quads on its way to the card.</summary>
+    internal event Action<ReadOnlySpan<Vertex>, ReadOnlySpan<Batch>>? Flushing;
+
     internal Gpu? Gpu { get; set; }
     internal DrawCounts Counts { get; set; }
 
@@ -36,10 +39,16 @@ public sealed partial class Canvas
     internal void Flush()
     {
         if (m_Quads > 0)
-            Gpu?.Draw(m_Vertices.AsSpan(0, m_Quads * 4), CollectionsMarshal.AsSpan(m_Batches), Size);
+            Send(m_Vertices.AsSpan(0, m_Quads * 4), CollectionsMarshal.AsSpan(m_Batches));
         Counts = new DrawCounts(Counts.Quads + m_Quads, Counts.Batches + m_Batches.Count);
         m_Batches.Clear();
         m_Quads = 0;
+    }
+
+    private void Send(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Batch> batches)
+    {
+        Flushing?.Invoke(vertices, batches);
+        Gpu?.Draw(vertices, batches, Size);
     }
 
     private bool IsVisible(in Edge left, in Edge right)

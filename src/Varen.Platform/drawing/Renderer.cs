@@ -38,6 +38,7 @@ public sealed partial class Renderer
     public int TextureCount => Gpu?.Textures.Count ?? 0;
     public DrawCounts LastFrame { get; private set; }
 
+    internal Canvas Canvas => m_Canvas;
     internal List<Camera> Cameras { get; } = [];
     internal List<Volume> Volumes { get; } = [];
     internal List<Light> Lights { get; } = [];

@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using VarenClient.Platform;
+
+namespace VarenClient.Bench;
+
+/// <summary>The boss level from its first tick to its last, at 60 frames a second of game time, with every frame timed.</summary>
+internal sealed class BossFight
+{
+    private const int BossLevel = 3;
+
+    /// <summary>The bare loop draws every so many frames again, in between, so that a busy machine slows both alike.</summary>
+    private const int ComparedEvery = 5;
+
+    private readonly BareFrame m_Bare = new();
+    private long m_UpdatedAt;
+
+    /// <summary>Of each frame, in milliseconds: ticks, views, HUD, sound and the draw list.</summary>
+    public List<double> OwnWork { get; } = [];
+
+    /// <summary>The whole of some frames, and the same quads in the bare loop, in milliseconds.</summary>
+    public List<(double Whole, double Bare)> Compared { get; } = [];
+
+    public int FullCollections { get; private set; }
+    public long AllocatedBytes { get; private set; }
+
+    private static WorldSystem? World => GameEntry.Fight.GetLogicWorld();
+
+    public static BossFight Measure()
+    {
+        var play = new PlayRequest
+        {
+            LevelId = BossLevel,
+            Autopilot = true,
+            Seed = 1,
+        };
+        using var game = new ShownGame(play, frameRate: 0);
+        var fight = new BossFight();
+        fight.Play(game.App);
+        return fight;
+    }
+
+    private static double MillisecondsOf(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private void Play(GameApp app)
+    {
+        while (World is not { Tick: > 0 })
+            app.Step();
+        app.Engine.Updated += () => m_UpdatedAt = Stopwatch.GetTimestamp();
+        var collectionsBefore = GC.CollectionCount(GC.MaxGeneration);
+        while (World!.ProcedureSystem.FightResult is null)
+        {
+            // A cut-scene holds the fight, and its easy frames would flatter the figures.
+            if (GameEntry.Fight.IsGamePause())
+                app.Step();
+            else
+                TimeFrame(app);
+        }
+        FullCollections = GC.CollectionCount(GC.MaxGeneration) - collectionsBefore;
+    }
+
+    private void TimeFrame(GameApp app)
+    {
+        var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        app.Step();
+        var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        var renderer = app.Engine.Renderer;
+        var updating = Stopwatch.GetElapsedTime(start, m_UpdatedAt).TotalMilliseconds;
+        OwnWork.Add(updating + MillisecondsOf(() => BareFrame.DrawListOnly(renderer)));
+        if (OwnWork.Count % ComparedEvery != 0)
+            return;
+        m_Bare.Copy(renderer);
+        Compared.Add((whole, MillisecondsOf(m_Bare.Draw)));
+    }
+}

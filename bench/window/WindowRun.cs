@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using VarenClient.Platform;
+using static System.FormattableString;
+
+namespace VarenClient.Bench;
+
+/// <summary>
+/// The game in its window. The start and the memory belong to a whole process, and no two frames of a fight are alike,
+/// so this is a run of its own instead of a benchmark. Needs a display.
+/// </summary>
+internal static class WindowRun
+{
+    public const string Command = "window";
+
+    public static List<Scorecard.Verdict> Judge()
+    {
+        var start = TimeToLevelList();
+        // What the first game has left is not the fight's to collect.
+        GC.Collect();
+        var fight = BossFight.Measure();
+        var megabytes = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+
+        var (whole, bare) = (fight.Compared.Sum(frame => frame.Whole), fight.Compared.Sum(frame => frame.Bare));
+        var (frames, compared) = (fight.OwnWork.Count, fight.Compared.Count);
+        var ownWork = fight.OwnWork.Order().ToList();
+        Report($"start to the level list, intro included: {start.TotalSeconds:0.0} s");
+        Report($"boss level: {frames} frames, {fight.AllocatedBytes / frames} B allocated in each");
+        Report($"own work: median {ownWork[frames / 2]:0.00} ms, longest {ownWork[^1]:0.00} ms");
+        Report($"whole frame {whole / compared:0.00} ms, bare loop {bare / compared:0.00} ms");
+        return
+        [
+            AtMost("own work in a frame, mean", ownWork.Average(), 2, "ms"),
+            AtMost("own work in a frame, 99th percentile", ownWork[frames * 99 / 100], 2, "ms"),
+            AtMost("whole frame", whole / bare, 1.5, "x bare loop"),
+            AtMost("full garbage collections", fight.FullCollections, 0, "times"),
+            AtMost("peak memory", megabytes, 400, "MB"),
+        ];
+    }
+
+    private static TimeSpan TimeToLevelList()
+    {
+        using var game = new ShownGame(new PlayRequest(), frameRate: 60);
+        var engine = game.App.Engine;
+        engine.Run(seconds =>
+        {
+            game.App.Step(seconds);
+            if (ShownGame.Shows("Choose a level"))
+                engine.Quit();
+            else if (ShownGame.Shows("Play"))
+                engine.Input.Press(Key.Enter);
+        });
+        return DateTime.Now - Process.GetCurrentProcess().StartTime;
+    }
+
+    private static void Report(FormattableString line) => Console.WriteLine(Invariant(line));
+
+    private static Scorecard.Verdict AtMost(string name, double figure, double limit, string unit) =>
+        new(name, Time: "", Invariant($"{figure:0.##} {unit}"), Invariant($"{limit} {unit}"), figure <= limit);
+}
