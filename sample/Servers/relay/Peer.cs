@@ -38,7 +38,11 @@ internal sealed class Peer(Socket socket) : IDisposable
         try
         {
             while (true)
+            {
                 handle(this, await RelayWire.ReadAsync(m_Stream, MaxPacketLength, CancellationToken.None));
+                // A few peers that never pause would otherwise keep every thread, and the frames would stall.
+                await Task.Yield();
+            }
         }
         catch (Exception error) when (error is IOException or InvalidDataException or ObjectDisposedException) { }
         finally

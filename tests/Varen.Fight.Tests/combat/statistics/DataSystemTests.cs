@@ -104,6 +104,19 @@ public class DataSystemTests
         Assert.Equal((1004, 10000, 100, 0, 1000), (rival.HeroId, rival.HpPer, rival.Atk, rival.Def, rival.MaxHp));
     }
 
+    [Fact]
+    public void A_team_that_never_came_has_an_empty_result()
+    {
+        var builder = new FightBuilder();
+        using var fight = builder.Start();
+        builder.Level.LevelSpecialMode = LevelSpecialMode.Pvp;
+        Assert.Null(fight.World.HeroSystem.GetTeamData(EntityTeam.B));
+
+        fight.World.DataSystem.SetTeamStatus();
+
+        Assert.Empty(fight.World.DataSystem.GetTeamStatus()[1].HeroResult);
+    }
+
     [Theory]
     [InlineData(LevelSpecialMode.None, 1)]
     [InlineData(LevelSpecialMode.Marble, 0)]
