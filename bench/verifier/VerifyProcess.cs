@@ -5,14 +5,11 @@ namespace VarenClient.Bench;
 /// <summary>A running <c>varen verify</c>, which is given its fights on standard input.</summary>
 internal sealed class VerifyProcess(int jobs) : IDisposable
 {
-    private static readonly string Program = Path.GetFullPath(
-        "../../Varen.Cli/release/varen.dll",
-        AppContext.BaseDirectory
-    );
+    private static readonly string Command = Path.GetFullPath("../varen", SampleFolder.Root);
 
     // Standard error is taken too, or on a terminal a progress bar would be drawn.
     private readonly Process m_Process = Process.Start(
-        new ProcessStartInfo("dotnet", [Program, "verify", "--jobs", $"{jobs}", "-"])
+        new ProcessStartInfo(Command, ["verify", "--jobs", $"{jobs}", "-"])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
