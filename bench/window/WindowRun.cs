@@ -55,5 +55,5 @@ internal static class WindowRun
     private static void Report(FormattableString line) => Console.WriteLine(Invariant(line));
 
     private static Scorecard.Verdict AtMost(string name, double figure, double limit, string unit) =>
-        new(name, Time: "", Invariant($"{figure:0.##} {unit}"), Invariant($"{limit} {unit}"), figure <= limit);
+        new(name, Time: "", Invariant($"{figure:0.##} {unit}"), Invariant($"<= {limit} {unit}"), figure <= limit);
 }
