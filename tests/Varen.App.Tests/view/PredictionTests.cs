@@ -56,6 +56,21 @@ public sealed class PredictionTests : ShownFightTestBase
     }
 
     [Fact]
+    public void A_swimmer_is_shown_where_it_swims_rather_than_running_on_the_sea_bed()
+    {
+        Plan.Level.EnableWaterLevel = true;
+        Plan.Level.WaterLevel = 900;
+        Join();
+        Hero.Transform.Pos.y = 400;
+        Serve(20);
+
+        Assert.Equal(
+            (400, Hero.AnimationState),
+            (Predicted.LocalTransform.Pos.y.ToInt(), Predicted.LocalAnimationState)
+        );
+    }
+
+    [Fact]
     public void A_shadow_copy_is_black_and_its_instance_serves_an_ordinary_hero_afterwards()
     {
         Join();

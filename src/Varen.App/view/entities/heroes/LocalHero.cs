@@ -52,7 +52,10 @@ public sealed partial class LocalHero(HeroEntity heroData) : ILocalHero
         LocalMover.DoUpdate(deltaTime);
         HandleAnimation(deltaTime, isRising: LocalTransform.Pos.y > lastY);
         LocalTransform.Pos.x = heroData.Transform.Pos.x;
-        CheckPrediction();
+        if (OnFoot && heroData.InWater)
+            FollowSwimmer();
+        else
+            CheckPrediction();
     }
 
     private static bool IsSettled(CMover mover) => LMath.Abs(mover.GetSpeed().y) <= CorrectCheckSpeed;
@@ -75,6 +78,13 @@ public sealed partial class LocalHero(HeroEntity heroData) : ILocalHero
         HeroState = HeroStateType.Running;
         if (heroData.Vehicle is { } vehicle)
             LocalTransform.Pos = vehicle.GetSeatPos(heroData.VehiclePosId);
+    }
+
+    // The private mover knows nothing of water, and would run along the sea bed.
+    private void FollowSwimmer()
+    {
+        ForceCorrect();
+        LocalMover.SetSpeedY(heroData.Mover.GetSpeed().y);
     }
 
     // The fight is a round trip behind, so a gap proves nothing until it has lasted that long.
