@@ -23,6 +23,14 @@ internal static class ReplayShelf
         return Path.Join(Folder, name + GameReplay.Extension);
     }
 
+    /// <summary>The first replay takes half a second to pack, which would freeze the moment of victory.</summary>
+    public static void WarmUp(GameLogic fight)
+    {
+        var host = GameEntry.Fight;
+        var unfought = GameReplay.Of(fight.ServiceContainer, host.EnemyAttributeDataDic, host.LevelDifficultyDataDic);
+        _ = Task.Run(() => GameReplay.Format.Pack(unfought, Folder));
+    }
+
     /// <summary>The newest first. A file that is named otherwise is passed over.</summary>
     public static List<SavedReplay> List()
     {
