@@ -90,7 +90,7 @@ public sealed class LongSessionTests : GameFixture
         // The gliding level waits for a first jump.
         App.Tap(Key.W);
         AwaitResult();
-        Click("Next");
+        Escape();
     }
 
     private void LeaveAfter(int frames)
