@@ -1,4 +1,3 @@
-using System.Buffers;
 using Raylib_cs;
 
 namespace VarenClient.Platform;
@@ -9,6 +8,9 @@ internal sealed unsafe class TextureStore : IDisposable
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
     private readonly HashSet<Texture> m_Textures = [];
+
+    // Pictures go over in bands: a buffer for a whole one would bring on a full garbage collection.
+    private readonly byte[] m_Band = new byte[512 * 1024];
 
     public int Count => m_Textures.Count;
 
@@ -47,17 +49,18 @@ internal sealed unsafe class TextureStore : IDisposable
             Release(texture);
     }
 
-    private static void SendChangedRows(Texture texture)
+    private void SendChangedRows(Texture texture)
     {
         var (start, end) = texture.ChangedRows;
         var stride = texture.Width * Texture.BytesPerPixel;
-        var rows = texture.Pixels[(start * stride)..(end * stride)];
-        var buffer = ArrayPool<byte>.Shared.Rent(rows.Length);
-        rows.CopyTo(buffer);
-        MultiplyByOpacity(buffer.AsSpan(0, rows.Length));
-        fixed (byte* data = buffer)
-            Rlgl.UpdateTexture(texture.Handle, 0, start, texture.Width, end - start, Format, data);
-        ArrayPool<byte>.Shared.Return(buffer);
+        for (int top = start, rows; top < end; top += rows)
+        {
+            rows = Math.Min(end - top, m_Band.Length / stride);
+            texture.Pixels.Slice(top * stride, rows * stride).CopyTo(m_Band);
+            MultiplyByOpacity(m_Band.AsSpan(0, rows * stride));
+            fixed (byte* data = m_Band)
+                Rlgl.UpdateTexture(texture.Handle, 0, top, texture.Width, rows, Format, data);
+        }
         texture.ChangedRows = default;
     }
 
