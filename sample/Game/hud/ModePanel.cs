@@ -9,6 +9,8 @@ internal sealed class ModePanel : Stack
     {
         (m_World, Gap, Touchable) = (fight.World, 6, false);
         Add(new Readout(SecondsLeft, Texts.Clock, "Clock"));
+        if (fight.Level.LevelSpecialMode == LevelSpecialMode.Pvp)
+            AddReversal(texts, fight.LocalTeam);
         if (fight.Level.LevelSpecialMode == LevelSpecialMode.Marble)
             AddScore(m_World.MarbleSystem);
         if (fight.Level.LevelSpecialMode == LevelSpecialMode.Camel)
@@ -33,6 +35,12 @@ internal sealed class ModePanel : Stack
         if (level.GetTerrRepeat(out var end) && end == RepeatEndType.Duration)
             return level.GetRepeatTimeLeft().Ceil();
         return level.TargetLevelDefeatTime > 0 ? Math.Max(level.LevelDefeatTime.Ceil(), 0) : null;
+    }
+
+    private void AddReversal(Texts texts, EntityTeam team)
+    {
+        var warning = Add(new Label(texts["reversed"], Styles.Readout with { Color = Styles.Gold }) { Visible = false });
+        Updating += _ => warning.Visible = m_World.HeroSystem.GetReverseOperate(team);
     }
 
     private void AddScore(MarbleSystem marbles)

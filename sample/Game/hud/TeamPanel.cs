@@ -19,21 +19,21 @@ internal sealed class TeamPanel : Stack
         foreach (var hero in store.GetEntities<HeroEntity>())
         {
             if (hero.EntityTeam == m_Team && m_Shown.Add(hero))
-                Add(Card(hero, hero.HeroInfoId, hero.Attribute, IsOwn(hero.PlayerId)));
+                Add(Card(hero, hero.HeroInfoId, hero.Attribute, ColorOf(hero.PlayerId)));
         }
         foreach (var plane in store.GetEntities<BattlePlaneEntity>())
         {
             if (m_Shown.Add(plane))
-                Add(Card(plane, plane.PlaneId, plane.Attribute, IsOwn(plane.PlayerId)));
+                Add(Card(plane, plane.PlaneId, plane.Attribute, ColorOf(plane.PlayerId)));
         }
     }
 
-    private static Panel Card(BaseEntity fighter, int heroId, CAttribute attribute, bool isOwn)
+    private static Panel Card(BaseEntity fighter, int heroId, CAttribute attribute, Color color)
     {
         var card = new Panel
         {
             Size = new(Side + 8, Side + 26),
-            Color = isOwn ? Styles.Glass : Styles.Red.Lit(-0.45f),
+            Color = color,
             Radius = Theme.Radius,
         };
         var portrait = card.Add(Styles.Portrait(heroId, Side).At(Spot.Top, y: 4));
@@ -58,5 +58,11 @@ internal sealed class TeamPanel : Stack
         return card;
     }
 
-    private bool IsOwn(int playerId) => playerId == m_Fight.Plan.LocalPlayerId;
+    // A friend's heroes are tinted blue in the fight too.
+    private Color ColorOf(int playerId)
+    {
+        if (m_Team != m_Fight.LocalTeam)
+            return Styles.Red.Lit(-0.45f);
+        return playerId == m_Fight.Plan.LocalPlayerId ? Styles.Glass : Styles.Blue.Lit(-0.3f);
+    }
 }
