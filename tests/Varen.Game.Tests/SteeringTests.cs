@@ -3,6 +3,18 @@ namespace VarenClient.Tests;
 public sealed class SteeringTests : GameFixture
 {
     [Fact]
+    public void A_duellist_is_told_for_as_long_as_the_keys_are_swapped()
+    {
+        const string warning = "Keys swapped!";
+        OpenLevel(5);
+        Assert.DoesNotContain(warning, Shown);
+
+        World.HeroSystem.GetTeamData(EntityTeam.A)!.ReverseOperateTime = 1;
+        Await(warning);
+        App.StepUntil(() => !Shown.Contains(warning));
+    }
+
+    [Fact]
     public void Two_players_share_the_row_and_the_keyboard()
     {
         Open();

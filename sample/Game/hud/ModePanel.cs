@@ -39,7 +39,9 @@ internal sealed class ModePanel : Stack
 
     private void AddReversal(Texts texts, EntityTeam team)
     {
-        var warning = Add(new Label(texts["reversed"], Styles.Readout with { Color = Styles.Gold }) { Visible = false });
+        var warning = Add(
+            new Label(texts["reversed"], Styles.Readout with { Color = Styles.Gold }) { Visible = false }
+        );
         Updating += _ => warning.Visible = m_World.HeroSystem.GetReverseOperate(team);
     }
 
