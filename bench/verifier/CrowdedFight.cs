@@ -40,7 +40,9 @@ internal static class CrowdedFight
         var store = world.GameStateService;
         var heroes = store.GetEntities<HeroEntity>().Count(hero => !hero.IsDead);
         var enemies = store.GetEntities<EnemyEntity>().Count(enemy => !enemy.IsBeIgnored());
-        var bullets = store.GetEntities<BulletEntity>().Count(bullet => bullet is { BulletType: BulletType.Normal, IsDead: false });
+        var bullets = store
+            .GetEntities<BulletEntity>()
+            .Count(bullet => bullet is { BulletType: BulletType.Normal, IsDead: false });
         if (heroes < Heroes || enemies < Enemies || bullets < Bullets)
             throw new InvalidOperationException(
                 $"Tick {world.Tick} has only {heroes} heroes, {enemies} enemies and {bullets} bullets."
