@@ -22,8 +22,11 @@ install_packages() {
   ((EUID == 0)) || apt=(sudo -n "${apt[@]}")
   if "${apt[@]}" --version &>/dev/null; then
     echo "installing ${missing[*]}" >&2
-    "${apt[@]}" update >/dev/null </dev/null || true
-    "${apt[@]}" install -y --no-install-recommends "${missing[@]}" >/dev/null </dev/null && return 0
+    "${apt[@]}" update &>/dev/null </dev/null || true
+    # apt chatters on standard error even when all goes well, so its words are shown only when it fails.
+    local output
+    output=$("${apt[@]}" install -y --no-install-recommends "${missing[@]}" 2>&1 </dev/null) && return 0
+    echo "$output" >&2
   fi
   echo "some packages are missing; install them with: sudo apt-get install ${missing[*]}" >&2
 }
