@@ -13,7 +13,19 @@ public sealed class PureResService(FightServerConfig config) : BaseService, IRes
     {
         if (SimulatorService.IsSimulating)
             return;
+        var timer = new LapTimer();
         var replay = GameReplay.Of(ServiceContainer, config.EnemyAttributeDataDic, config.LevelDifficultyDataDic);
-        GameReplay.Format.Save(name + GameReplay.Extension, replay);
+        var logic = timer.Lap();
+        var path = name + GameReplay.Extension;
+        var body = GameReplay.Format.Serialize(replay, path);
+        var serialize = timer.Lap();
+        DataFile.Write(path, GameReplay.Format.Compress(body));
+        DebugService.LogDebug(
+            "save replay file as '{0}.replay' logic:{1} serialize:{2} compress:{3}",
+            name,
+            logic,
+            serialize,
+            timer.Lap()
+        );
     }
 }

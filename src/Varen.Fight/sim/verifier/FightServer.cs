@@ -49,6 +49,7 @@ public sealed class FightServer
         CancellationToken cancellation = default
     )
     {
+        var timer = new LapTimer();
         if (m_Tables is not { } tables)
         {
             DebugService.LogError("FightServer has not init");
@@ -71,6 +72,7 @@ public sealed class FightServer
         DebugService.LogInfo(result);
         if (replayPath is not null)
             TrySaveReplay(fight, replayPath);
+        DebugService.LogInfo("Fight Elapsed:{0}", timer.Lap());
         return result;
     }
 

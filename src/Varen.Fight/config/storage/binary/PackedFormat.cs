@@ -22,12 +22,20 @@ public sealed class PackedFormat<T>(string name, byte version, Action<T, string>
     public void Save(string path, T content) => DataFile.Write(path, Pack(content, path));
 
     /// <summary>Refuses content that <see cref="Unpack"/> would refuse, so that no unreadable file is ever written.</summary>
-    public byte[] Pack(T content, string file)
+    public byte[] Pack(T content, string file) => Compress(Serialize(content, file));
+
+    /// <summary>The first half of <see cref="Pack"/>: the checked MessagePack body.</summary>
+    public byte[] Serialize(T content, string file)
     {
         var body = RecordSerializer.Write(content, file);
         DataFile.CheckSize(m_Magic.Length + sizeof(byte) + body.Length, file);
         ReadBody(body, file);
+        return body;
+    }
 
+    /// <summary>The second half of <see cref="Pack"/>: the file's bytes around a body from <see cref="Serialize"/>.</summary>
+    public byte[] Compress(byte[] body)
+    {
         using var packed = new MemoryStream();
         using (var gzip = new GZipStream(packed, CompressionLevel.Optimal, leaveOpen: true))
         {
