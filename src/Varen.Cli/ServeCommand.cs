@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Net;
-using System.Text;
 using VarenClient.Servers;
 
 namespace VarenClient.Cli;
@@ -59,7 +58,7 @@ internal static class ServeCommand
         var file = Path.Join(dataFolder, ReportFolder, $"{Guid.CreateVersion7():N}.json");
         try
         {
-            DataFile.Write(file, Encoding.UTF8.GetBytes(report.ToJson() + "\n"));
+            report.Save(file);
             Console.Error.WriteLine($"A fight has ended: {file}");
         }
         catch (DataFileException error)

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Text;
 
 namespace VarenClient.Cli;
 
@@ -51,7 +50,7 @@ internal static class SimulateCommand
         using var fight = HeadlessFight.PlayByAutopilot(tables, setup);
         var result = fight.RunToEnd();
         if (reportFile is not null)
-            DataFile.Write(reportFile, Encoding.UTF8.GetBytes(FightReport.Of(fight.Logic).ToJson() + "\n"));
+            FightReport.Of(fight.Logic).Save(reportFile);
         Console.WriteLine(FightJson.WriteResult(result));
     }
 }

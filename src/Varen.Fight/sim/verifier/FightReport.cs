@@ -44,6 +44,9 @@ public sealed record FightReport(int Version, string ConstData, string Frames)
             $$"""{"{{VersionName}}":{{Version}},"{{FightJson.SetupName}}":{{ConstData}},"{{FightJson.FramesName}}":{{Frames}}}"""
         );
 
+    /// <summary>The report as one line of a file of its own.</summary>
+    public void Save(string file) => DataFile.Write(file, Encoding.UTF8.GetBytes(ToJson() + "\n"));
+
     // Cut out as text rather than parsed into a tree, which a stranger could make many times the size of the report.
     private static Dictionary<string, string> ReadValues(ReadOnlySpan<byte> json, string file)
     {
