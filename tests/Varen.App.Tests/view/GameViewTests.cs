@@ -98,6 +98,44 @@ public sealed class GameViewTests : ShownFightTestBase
         AssertNear(3, -2, fog.Offset);
     }
 
+    [Theory]
+    [InlineData(QualityComponent.QualityLevel.High)]
+    [InlineData(QualityComponent.QualityLevel.Low)]
+    public void Reversed_controls_cover_the_screen_while_they_last_and_low_quality_stills_the_weather(
+        QualityComponent.QualityLevel quality
+    )
+    {
+        Plan.AddHero();
+        Plan.AddHero(Plan.AddTeamB());
+        Template(
+            "Environment/sky",
+            $$"""
+            "children": [
+                { "name": "ReverseOperateEffect" },
+                { "name": "Rain", "particles": {} },
+                { "name": "Bird", {{TinyContent.Rig}} }
+            ]
+            """
+        );
+        Open();
+        GameEntry.Quality.SwitchGameQuality(quality);
+        Play();
+        var (environment, isFine) = (Scene.Environment!, quality == QualityComponent.QualityLevel.High);
+        var effect = environment.Find("ReverseOperateEffect")!;
+        Assert.Equal((isFine, isFine), (environment.Find("Rain")!.Active, environment.Find("Bird")!.Active));
+        Assert.False(effect.Active);
+
+        // Half a second, 16 ticks of 30 ms in all.
+        World.HeroSystem.GetTeamData(EntityTeam.A)!.ReverseOperateTime = LFloat.half;
+        Tick();
+        Assert.True(effect.Active);
+        AssertNear(Camera.Node.Position.X, Camera.Node.Position.Y, effect.Position);
+        AssertNear(1.125f, 1.125f, effect.Scale);
+        Tick(16);
+        Assert.False(effect.Active);
+        Assert.Empty(App.Errors);
+    }
+
     [Fact]
     public void Damage_numbers_come_from_a_pool_that_grows_and_takes_them_back()
     {
