@@ -23,8 +23,12 @@ try
     Films.Save(Path.Join(content, "video"));
     return 0;
 }
-catch (Exception error) when (error is IOException or Win32Exception)
+catch (Exception error) when (Cause(error) is IOException or Win32Exception)
 {
-    Console.Error.WriteLine(error.Message);
+    Console.Error.WriteLine(Cause(error).Message);
     return 1;
 }
+
+// A film's frames are drawn side by side, which wraps what went wrong with them.
+static Exception Cause(Exception error) =>
+    error is AggregateException aggregate ? aggregate.Flatten().InnerExceptions[0] : error;
