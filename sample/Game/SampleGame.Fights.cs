@@ -18,9 +18,17 @@ internal sealed partial class SampleGame
     }
 
     /// <param name="unseen">Runs it for its result alone.</param>
-    public void Watch(string replayFile, bool unseen = false) =>
+    /// <param name="from">The result to come back to, whose buttons lead on from the fight itself.</param>
+    public void Watch(string replayFile, bool unseen = false, FightSummary? from = null) =>
         ContentErrors.Try(
-            () => Start(FightPlan.Of(GameReplay.Format.Load(replayFile), replayFile) with { IsUnseen = unseen }),
+            () =>
+                Start(
+                    FightPlan.Of(GameReplay.Format.Load(replayFile), replayFile) with
+                    {
+                        IsUnseen = unseen,
+                        WatchedFrom = from,
+                    }
+                ),
             Fail
         );
 
@@ -37,12 +45,14 @@ internal sealed partial class SampleGame
         if (plan.Mode == FightMode.Client && LastChoice is { } choice)
             Play(choice with { Autopilot = Fight?.IsAutopilotOn ?? choice.Autopilot });
         else if (plan.ReplayFile is { } file)
-            Watch(file);
+            Watch(file, from: plan.WatchedFrom);
     }
 
     public void Leave(FightPlan plan)
     {
-        if (plan.Replay is null)
+        if (plan.WatchedFrom is { } from)
+            ShowMenu(new ResultScreen(this, from));
+        else if (plan.Replay is null)
             ShowLevels();
         else
             ShowReplays();
@@ -51,7 +61,7 @@ internal sealed partial class SampleGame
     public void Finish(FightSummary summary)
     {
         CloseFight();
-        Screens.Show(new ResultScreen(this, summary));
+        Screens.Show(new ResultScreen(this, summary.Plan.WatchedFrom ?? summary));
         var tuning = GameEntry.GameConfig.GetFightConfig();
         Sounds.PlayMusic(summary.Won ? tuning.VictoryMusicId : tuning.DefeatMusicId);
     }

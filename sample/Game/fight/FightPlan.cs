@@ -18,6 +18,9 @@ internal sealed record FightPlan(FightConstData Setup)
 
     public string? ReplayFile { get; init; }
 
+    /// <summary>The result that the replay was opened from, and that it goes back to.</summary>
+    public FightSummary? WatchedFrom { get; init; }
+
     /// <summary>The fight runs without views and as fast as it can, for its result alone.</summary>
     public bool IsUnseen { get; init; }
 

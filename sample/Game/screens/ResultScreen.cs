@@ -108,7 +108,7 @@ internal sealed class ResultScreen : Screen
         if (canRepeat && Summary.Won)
             Offer("again", () => Game.Repeat(Summary.Plan));
         if (Summary.ReplayFile is { } file)
-            Offer("watch", () => Game.Watch(file));
+            Offer("watch", () => Game.Watch(file, from: Summary));
         return row;
 
         void Offer(string key, Action clicked) =>
