@@ -45,6 +45,8 @@ internal sealed class Notices : Widget
 
     public void ShowEnd(bool won)
     {
+        // The tips of the last moments, such as who fell, would lie across the verdict.
+        m_Tips.Clear();
         var verdict = new Label(
             m_Texts[won ? "victory" : "defeat"],
             Styles.Banner with
