@@ -36,6 +36,41 @@ public sealed class FightFlowTests : GameFixture
         Assert.Empty(App.Errors);
     }
 
+    [Fact]
+    public void The_replay_of_a_fight_just_played_leads_back_to_its_result()
+    {
+        OpenLevel(4);
+        App.Step(30);
+        App.Tap(Key.W);
+        AwaitResult();
+        var result = Shown;
+        Assert.Contains("Play again", result);
+
+        Click("Watch replay");
+        AwaitFight();
+        LeaveFight();
+        AwaitResult();
+        Assert.Equal(result, Shown);
+
+        Click("Watch replay");
+        AwaitFight();
+        Click("Skip");
+        AwaitResult();
+        Assert.Equal(result, Shown);
+        Click("Back");
+        Await("Choose a level");
+    }
+
+    [Fact]
+    public void The_verdict_is_not_covered_by_who_fell_last()
+    {
+        OpenLevel(7);
+        foreach (var hero in World.HeroSystem.HeroEntities.ToList())
+            hero.DoDie();
+        Await("Defeat");
+        Assert.DoesNotContain(Shown, shown => shown.EndsWith(" is down", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("Windmill Meadow")]
     [InlineData("The Clockwork Keep")]
