@@ -29,6 +29,18 @@ public sealed class CutSceneTests : GameFixture
     }
 
     [Fact]
+    public void The_goal_is_told_when_the_opening_story_is_over_however_long_it_was_read()
+    {
+        const string goal = "Cross the meadow, and beat the scarecrow!";
+        OpenLevel(1);
+        Await("Mira");
+        App.Step(600);
+        Escape();
+        App.Step(180);
+        Assert.Contains(goal, Shown);
+    }
+
+    [Fact]
     public void The_boss_level_opens_with_its_timeline_and_then_shows_the_boss()
     {
         OpenLevel(3, autopilot: true);

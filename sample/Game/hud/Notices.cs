@@ -18,7 +18,7 @@ internal sealed class Notices : Widget
         (m_Texts, m_AlarmSoundId, Stretch, Touchable) = (texts, data.Catalogue.AlarmSoundId, Vector2.One, false);
         Add(m_Tips);
         if (fight.IsPlayed && texts.NameOf("goal", fight.Level.LevelId, otherwise: "") is { Length: > 0 } goal)
-            ShowSign(Styles.WithKeys(goal, Theme.Body), Styles.Glass, GoalSeconds);
+            ShowSign(Styles.WithKeys(goal, Theme.Body), Styles.Glass, GoalSeconds, isHeld: GameEntry.Fight.IsGamePause);
         fight.Events.On<ShowFightTipEventArgs>(news => m_Tips.Show(texts[news.Text]));
         fight.Events.On<ShowWarningEventArgs>(_ => ShowAlarm("warning"));
         fight.Events.On<BossBerserkEventArgs>(_ => ShowAlarm("berserk"));
@@ -73,12 +73,12 @@ internal sealed class Notices : Widget
     }
 
     // Low on the screen, where it hides neither the heroes nor what is flying at them.
-    private void ShowSign(Label label, Color color, float seconds)
+    private void ShowSign(Label label, Color color, float seconds, Func<bool>? isHeld = null)
     {
         var sign = Styles.Plate(label);
         (sign.Color, sign.BorderColor, sign.Padding) = (color, Styles.Gold, new(48, 12));
         m_Sign?.Dispose();
-        m_Sign = Add(sign.At(Spot.Bottom, y: -96).Lasting(seconds));
+        m_Sign = Add(sign.At(Spot.Bottom, y: -96).Lasting(seconds, isHeld: isHeld));
     }
 
     private void ShowUltra(ReleaseUltraSkillEventArgs news)

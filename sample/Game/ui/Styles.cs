@@ -62,7 +62,8 @@ internal static class Styles
 
     /// <summary>Fades the widget in, and out again, and disposes it when the time is over.</summary>
     /// <param name="step">Gets the share of the time that has passed.</param>
-    public static T Lasting<T>(this T widget, float seconds, Action<T, float>? step = null)
+    /// <param name="isHeld">While it holds, the time stands still, such as that of a fight held by a story.</param>
+    public static T Lasting<T>(this T widget, float seconds, Action<T, float>? step = null, Func<bool>? isHeld = null)
         where T : Widget
     {
         const float FadeSeconds = 0.15f;
@@ -70,6 +71,8 @@ internal static class Styles
         widget.Opacity = 0;
         widget.Updating += passed =>
         {
+            if (isHeld?.Invoke() == true)
+                return;
             age += passed;
             widget.Opacity = Math.Clamp(MathF.Min(age, seconds - age) / FadeSeconds, 0, 1);
             step?.Invoke(widget, Easing.Progress(age, seconds));
