@@ -109,6 +109,17 @@ public sealed class FightFlowTests : GameFixture
         Assert.Empty(App.Errors);
     }
 
+    [Fact]
+    public void A_result_leaves_out_the_figures_that_nobody_has()
+    {
+        // The riders have no skills, so they neither strike nor heal; the flower's fire still reaches them.
+        OpenLevel(7);
+        AwaitResult();
+        Assert.Contains("Taken", Shown);
+        Assert.DoesNotContain("Damage", Shown);
+        Assert.DoesNotContain("Healing", Shown);
+    }
+
     [Theory]
     [InlineData("configs/Level/Level_7.json", "{", "configs/Level/Level_7.json: ")]
     [InlineData("configs/Hero/Hero_1003.json", "{", "configs/Hero/Hero_1003.json: ")]

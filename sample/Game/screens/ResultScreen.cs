@@ -6,11 +6,11 @@ internal sealed class ResultScreen : Screen
     private const float NameWidth = 240;
     private const float ColumnWidth = 270;
 
-    private static readonly (string Key, Color Color, Func<FightContribution, int> Read)[] Columns =
+    private static readonly Column[] Columns =
     [
-        ("damage", Styles.Red, fighter => fighter.Damage.ToInt()),
-        ("healing", Styles.Green, fighter => fighter.Heal.ToInt()),
-        ("taken", Styles.Blue, fighter => fighter.TakeDamage.ToInt()),
+        new("damage", Styles.Red, fighter => fighter.Damage.ToInt()),
+        new("healing", Styles.Green, fighter => fighter.Heal.ToInt()),
+        new("taken", Styles.Blue, fighter => fighter.TakeDamage.ToInt()),
     ];
 
     public ResultScreen(SampleGame game, FightSummary summary)
@@ -59,19 +59,20 @@ internal sealed class ResultScreen : Screen
         return row;
     }
 
+    // A column of zeros only says that the level has no such thing, as a ride without skills has no healing.
     private Stack Fighters()
     {
-        var hasFigures = Summary.Fighters.Any(fighter => Columns.Any(column => column.Read(fighter) > 0));
-        var table = new Stack { Gap = 6, Visible = hasFigures };
+        var columns = Columns.Where(column => Summary.Fighters.Any(fighter => column.Read(fighter) > 0)).ToArray();
+        var table = new Stack { Gap = 6, Visible = columns.Length > 0 };
         var captions = table.Add(Stack.Row(new Widget { Size = new(NameWidth, 1) }));
-        foreach (var column in Columns)
+        foreach (var column in columns)
             captions.Add(new Label(Texts[column.Key], Theme.Note) { Size = new(ColumnWidth, 0), Align = Spot.Centre });
         foreach (var fighter in Summary.Fighters)
-            table.Add(Row(fighter));
+            table.Add(Row(fighter, columns));
         return table;
     }
 
-    private Stack Row(FightContribution fighter)
+    private Stack Row(FightContribution fighter, Column[] columns)
     {
         var isHero = fighter.EntityType == EntityType.Hero;
         var name = Stack.Row(
@@ -80,7 +81,7 @@ internal sealed class ResultScreen : Screen
         );
         (name.Size, name.Align) = (new(NameWidth, 0), Spot.Left);
         var row = Stack.Row(name);
-        foreach (var (_, color, read) in Columns)
+        foreach (var (_, color, read) in columns)
         {
             var cell = row.Add(new Widget { Size = new(ColumnWidth, 38) });
             cell.Add(
@@ -114,4 +115,6 @@ internal sealed class ResultScreen : Screen
         void Offer(string key, Action clicked) =>
             row.Add(new Button(Texts[key], clicked) { Size = new(300, 0), IsPrimary = row.Children.Count == 0 });
     }
+
+    private sealed record Column(string Key, Color Color, Func<FightContribution, int> Read);
 }
