@@ -96,10 +96,10 @@ internal sealed partial class FightSession(SampleGame game, FightPlan plan) : ID
             return;
         SetAutopilot(Logic.ConstStateService.StartAutoFight);
         Presenter = new FightPresenter(game, this);
-        // Loading has made a full collection due, and behind the loading screen nobody feels it.
-        GC.Collect();
         if (IsPlayed)
             ReplayShelf.WarmUp(Logic);
+        // Loading and the warm-up have made a full collection due, and behind the loading screen nobody feels it.
+        GC.Collect();
     }
 
     private void Conclude(FightResult result, float realSeconds)

@@ -13,6 +13,8 @@ internal static class ReplayShelf
     private const string Won = "won";
     private const string Lost = "lost";
 
+    private static bool s_IsWarm;
+
     /// <returns>The path of the file.</returns>
     /// <exception cref="DataFileException">It cannot be written.</exception>
     public static string Save(GameLogic fight, bool won)
@@ -23,12 +25,25 @@ internal static class ReplayShelf
         return Path.Join(Folder, name + GameReplay.Extension);
     }
 
-    /// <summary>The first replay takes half a second to pack, which would freeze the moment of victory.</summary>
+    /// <summary>
+    /// The first replay takes half a second to pack, which would freeze the moment of victory, so the first fight
+    /// packs one before it starts. Not on the side: its megabytes of buffers would bring on a full collection mid-fight.
+    /// </summary>
     public static void WarmUp(GameLogic fight)
     {
+        if (s_IsWarm)
+            return;
+        s_IsWarm = true;
         var host = GameEntry.Fight;
         var unfought = GameReplay.Of(fight.ServiceContainer, host.EnemyAttributeDataDic, host.LevelDifficultyDataDic);
-        _ = Task.Run(() => GameReplay.Format.Pack(unfought, Folder));
+        try
+        {
+            GameReplay.Format.Pack(unfought, Folder);
+        }
+        catch (DataFileException)
+        {
+            // The save at the end will say so.
+        }
     }
 
     /// <summary>The newest first. A file that is named otherwise is passed over.</summary>
