@@ -69,6 +69,13 @@ public sealed class FightFlowTests : GameFixture
             hero.DoDie();
         Await("Defeat");
         Assert.DoesNotContain(Shown, shown => shown.EndsWith(" is down", StringComparison.Ordinal));
+
+        // Here the fall is told only after the fight has ended.
+        OpenLevel(4);
+        App.Tap(Key.W);
+        Await("Defeat");
+        App.Step(10);
+        Assert.DoesNotContain("Kite is down", Shown);
     }
 
     [Theory]

@@ -29,7 +29,7 @@ internal sealed class Notices : Widget
         );
         fight.Events.On<HeroDieEventArgs>(news =>
         {
-            if (news.HeroTeam == fight.LocalTeam)
+            if (news.HeroTeam == fight.LocalTeam && !fight.IsOver)
                 m_Tips.Show(texts.Format("fallen", texts.NameOf("hero", news.HeroId)));
         });
     }
