@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace VarenClient.Tests;
 
 public sealed class FightFlowTests : GameFixture
@@ -89,13 +91,16 @@ public sealed class FightFlowTests : GameFixture
         Click("Play");
         App.Step(5);
         var before = GameEntry.Resource.LoadedFiles.ToList();
+        var latency = GCSettings.LatencyMode;
         Click(level);
         AwaitFight();
         App.Step(30);
+        Assert.Equal(GCLatencyMode.LowLatency, GCSettings.LatencyMode);
         LeaveFight();
         App.Step(30);
 
         Assert.False(GameEntry.Fight.IsInFight());
+        Assert.Equal(latency, GCSettings.LatencyMode);
         Assert.Equivalent(before, GameEntry.Resource.LoadedFiles, strict: true);
         Assert.Equal((0, 1), (GameEntry.Engine.Tweens.Count, GameEntry.Engine.Clock.Scale));
         Assert.Empty(App.Errors);

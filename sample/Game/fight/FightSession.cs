@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace VarenClient.Game;
 
 /// <summary>One fight, from the loading of its level to the release of all that it used.</summary>
@@ -13,6 +15,7 @@ internal sealed partial class FightSession(SampleGame game, FightPlan plan) : ID
     private float m_SecondsSinceEnd;
     private bool m_HasStarted;
     private bool m_IsClosed;
+    private GCLatencyMode? m_LatencyBefore;
 
     public FightPlan Plan => plan;
 
@@ -58,6 +61,8 @@ internal sealed partial class FightSession(SampleGame game, FightPlan plan) : ID
         Presenter = null;
         if (m_Logic is not null)
             ShutDownHost();
+        if (m_LatencyBefore is { } latency)
+            GCSettings.LatencyMode = latency;
         GameEntry.GameConfig.UnloadAllConfig<LevelInfo>();
     }
 
@@ -100,6 +105,9 @@ internal sealed partial class FightSession(SampleGame game, FightPlan plan) : ID
             ReplayShelf.WarmUp(Logic);
         // Loading and the warm-up have made a full collection due, and behind the loading screen nobody feels it.
         GC.Collect();
+        // What a fight keeps alive brings on a full collection in about one fight of two: it waits for the fight's end.
+        m_LatencyBefore = GCSettings.LatencyMode;
+        GCSettings.LatencyMode = GCLatencyMode.LowLatency;
     }
 
     private void Conclude(FightResult result, float realSeconds)
