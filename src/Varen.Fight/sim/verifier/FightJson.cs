@@ -8,6 +8,7 @@ namespace VarenClient;
 /// <summary>The JSON of set-ups, frames and results. What cannot be read is a <see cref="DataFileException"/>.</summary>
 public static class FightJson
 {
+    public const string VersionName = "version";
     public const string SetupName = "constData";
     public const string FramesName = "frames";
     public const int MaxSetupLength = 1 << 20;

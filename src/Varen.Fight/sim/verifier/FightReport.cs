@@ -11,8 +11,6 @@ public sealed record FightReport(int Version, string ConstData, string Frames)
 {
     public const int MaxLength = FightJson.MaxSetupLength + FightJson.MaxFramesLength + 1024;
 
-    private const string VersionName = "version";
-
     /// <summary>The report of a fight so far.</summary>
     public static FightReport Of(GameLogic fight) =>
         new(
@@ -30,9 +28,13 @@ public sealed record FightReport(int Version, string ConstData, string Frames)
             json = json[Encoding.UTF8.Preamble.Length..];
 
         var values = ReadValues(json, file);
-        return int.TryParse(Take(VersionName), System.Globalization.CultureInfo.InvariantCulture, out var version)
+        return int.TryParse(
+            Take(FightJson.VersionName),
+            System.Globalization.CultureInfo.InvariantCulture,
+            out var version
+        )
             ? new FightReport(version, Take(FightJson.SetupName), Take(FightJson.FramesName))
-            : throw new DataFileException(file, VersionName, "must be a whole number");
+            : throw new DataFileException(file, FightJson.VersionName, "must be a whole number");
 
         string Take(string key) =>
             values.GetValueOrDefault(key) ?? throw new DataFileException(file, key, "is missing");
@@ -41,7 +43,7 @@ public sealed record FightReport(int Version, string ConstData, string Frames)
     /// <summary>One line, so that reports can follow each other in a stream.</summary>
     public string ToJson() =>
         FormattableString.Invariant(
-            $$"""{"{{VersionName}}":{{Version}},"{{FightJson.SetupName}}":{{ConstData}},"{{FightJson.FramesName}}":{{Frames}}}"""
+            $$"""{"{{FightJson.VersionName}}":{{Version}},"{{FightJson.SetupName}}":{{ConstData}},"{{FightJson.FramesName}}":{{Frames}}}"""
         );
 
     /// <summary>The report as one line of a file of its own.</summary>
@@ -63,7 +65,7 @@ public sealed record FightReport(int Version, string ConstData, string Frames)
                 reader.Read();
                 var start = (int)reader.TokenStartIndex;
                 reader.Skip();
-                var isWanted = key is VersionName or FightJson.SetupName or FightJson.FramesName;
+                var isWanted = key is FightJson.VersionName or FightJson.SetupName or FightJson.FramesName;
                 if (isWanted && !values.TryAdd(key, Encoding.UTF8.GetString(json[start..(int)reader.BytesConsumed])))
                     throw new DataFileException(file, key, "is given twice");
             }

@@ -56,6 +56,12 @@ public sealed class FightServer
             return "";
         }
 
+        // Newer rules may judge the same inputs otherwise, so an answer by these would not hold.
+        if (targetFightVersion > HeadlessFight.CurrentRulesVersion)
+            throw new DataFileException(
+                FightJson.VersionName,
+                $"rules {targetFightVersion} are newer than the {HeadlessFight.CurrentRulesVersion} that this verifier knows"
+            );
         var setup = FightJson.ReadSetup(constData);
         var frameList = FightJson.ReadFrames(frames);
         if (frameList is [.., { Tick: > ProcedureSystem.TickLimit }])

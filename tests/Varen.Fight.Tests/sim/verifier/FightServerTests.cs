@@ -176,6 +176,15 @@ public class FightServerTests
         Assert.StartsWith(FightServer.ReplayNotSaved, Assert.Single(log.Messages), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(7)]
+    [InlineData(int.MaxValue)]
+    public void Rules_newer_than_the_verifiers_are_refused(int version) =>
+        AssertRefused(
+            $"version: rules {version} are newer than the 6 that this verifier knows",
+            () => m_Server.RunFightAndGetResult(version, Setup, "[]", null, CancellationToken.None)
+        );
+
     [Fact]
     public void A_run_can_be_cancelled() =>
         Assert.Throws<OperationCanceledException>(() =>
