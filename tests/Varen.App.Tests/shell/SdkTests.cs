@@ -34,6 +34,17 @@ public sealed class SdkTests : IDisposable
     }
 
     [Fact]
+    public void The_host_is_ready_once_for_every_handler_of_the_run()
+    {
+        StartWithRecordingHost();
+        Assert.False(Sdk.AllowLaunch());
+        Sdk.SdkInitSuccess("{}");
+
+        Sdk.UseHandler(new AndroidMainSdk(m_Host, Sdk));
+        Assert.True(Sdk.AllowLaunch());
+    }
+
+    [Fact]
     public void An_order_reaches_the_host_as_fourteen_keys_in_their_order()
     {
         StartWithRecordingHost();

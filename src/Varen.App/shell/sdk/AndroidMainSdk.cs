@@ -8,7 +8,6 @@ public sealed class AndroidMainSdk(IHostActivity host, SdkComponent receiver) : 
 {
     private string m_ClientId = "";
     private string m_ChildGameId = "";
-    private bool m_SdkInitSuccess;
 
     public void Init() => host.Attach(receiver);
 
@@ -71,7 +70,7 @@ public sealed class AndroidMainSdk(IHostActivity host, SdkComponent receiver) : 
 
     public bool ShowAgreement() => true;
 
-    public bool AllowLaunch() => m_SdkInitSuccess;
+    public bool AllowLaunch() => receiver.HostInitialised;
 
     public void SdkFeature(int id) => host.Call("sdkFeature", id);
 
@@ -92,7 +91,7 @@ public sealed class AndroidMainSdk(IHostActivity host, SdkComponent receiver) : 
 
     public void SdkGetProductInfo(string[] products) { }
 
-    public void SdkInitSuccess(string jsonData) => m_SdkInitSuccess = true;
+    public void SdkInitSuccess(string jsonData) => receiver.HostInitialised = true;
 
     public void SdkLoginSuccess(string jsonData)
     {

@@ -8,6 +8,12 @@ public sealed partial class SdkComponent(IHostActivity host) : FrameworkComponen
 {
     private ISdk m_SdkHandler = null!;
 
+    /// <summary>
+    /// Whether the host has said that its SDK is ready. It belongs to the run, not to a handler: the host says so once,
+    /// and a handler put in later must not wait for it again.
+    /// </summary>
+    internal bool HostInitialised { get; set; }
+
     /// <summary>Puts another handler, such as a <see cref="NormalSdk"/>, in the place of the host's.</summary>
     public void UseHandler(ISdk handler)
     {
