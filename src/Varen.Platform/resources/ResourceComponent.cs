@@ -13,8 +13,8 @@ public sealed class ResourceComponent(IByteSource source, Func<string, string>? 
     public IByteSource Source => source;
     public ResourceMode Mode => source.Mode;
 
-    /// <summary>The version of the packs' list. A content folder has none.</summary>
-    public int? InternalResourceVersion => (source as PackSource)?.List?.Version;
+    /// <summary>The version of the packs' list; 0 before one has been read, and for a content folder.</summary>
+    public int InternalResourceVersion => (source as PackSource)?.List?.Version ?? 0;
 
     /// <summary>The files of the assets that someone still holds.</summary>
     public IEnumerable<string> LoadedFiles => m_Store.Files;

@@ -3,7 +3,7 @@ namespace VarenClient;
 /// <summary>Posts logged errors to the server, each distinct message at most once in an interval.</summary>
 public sealed class ErrorReportComponent : FrameworkComponent
 {
-    private const int NoResourceVersion = -1;
+    private const int AuthoringResourceVersion = -1;
 
     private readonly HashSet<string> m_ReportSet = [];
     private float m_ResetTime;
@@ -25,6 +25,11 @@ public sealed class ErrorReportComponent : FrameworkComponent
 
     protected override void OnDestroy() => Components.Log.Logged -= Report;
 
+    private static int ResourceVersion =>
+        GameEntry.Resource.Mode == ResourceMode.Folder
+            ? AuthoringResourceVersion
+            : GameEntry.Resource.InternalResourceVersion;
+
     private void Report(LogEntry entry)
     {
         if (
@@ -40,7 +45,7 @@ public sealed class ErrorReportComponent : FrameworkComponent
             { "platform", server.Platform },
             { "channel", server.Channel },
             { "pkg_ver", GameEntry.Base.AppVersion },
-            { "res_ver", GameEntry.Resource.InternalResourceVersion ?? NoResourceVersion },
+            { "res_ver", ResourceVersion },
             { "message", entry.Message },
             { "stack", entry.StackTrace },
             { "account", server.Account },

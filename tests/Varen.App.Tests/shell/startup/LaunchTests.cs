@@ -171,6 +171,16 @@ public sealed class LaunchTests : StartUpFixture
     }
 
     [Fact]
+    public void An_error_before_the_first_version_list_reports_resource_version_0()
+    {
+        LaunchFailing(VersionInfo.FileName, "500");
+        ExpectWindow(Boot.RequestVersionFailureText);
+        Log.Error("boom");
+        App.StepUntil(() => GameEntry.WebRequest.PendingCount == 0);
+        Assert.Contains("\"res_ver\":\"0\"", Assert.Single(Site.Reports));
+    }
+
+    [Fact]
     public void The_server_clock_runs_on_in_real_time()
     {
         App.Start();
