@@ -30,11 +30,12 @@ public sealed partial class NetworkChannelHelper
     public IPacketHeader? DeserializePacketHeader(Stream source, out object? customErrorData)
     {
         customErrorData = null;
-        if (source is not MemoryStream { Length: >= PacketHeader.Size } bytes)
+        Span<byte> bytes = stackalloc byte[PacketHeader.Size];
+        if (!source.CanRead || source.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) < bytes.Length)
             return null;
 
         var header = References.Take<PacketHeader>();
-        header.Read(bytes.GetBuffer());
+        header.Read(bytes);
         return header;
     }
 
@@ -46,10 +47,11 @@ public sealed partial class NetworkChannelHelper
 
         var (isValid, messageId, extraLength) = (read.IsValid, read.MessageId, read.ExtraLength);
         References.Return(read);
-        if (!isValid || source is not MemoryStream)
+        if (!isValid || !source.CanRead)
             return null;
 
-        source.Position += extraLength;
+        // Read past rather than seek, so that a stream that cannot seek will do.
+        source.ReadExactly(stackalloc byte[extraLength]);
         var packet = References.Take<PacketBase>();
         packet.MessageId = messageId;
         packet.Message = GameEntry.Script.Call<IMessage>(DeserializeMessage, messageId, source);

@@ -9,6 +9,7 @@ namespace VarenClient.Tests;
 public sealed class ChannelTests : IDisposable
 {
     private const string Sample = "0000001A 10 00 0003 00000007 0003 03E9 0A08 6162636465666768";
+    private const string LongHeader = "00000017 14 00 0008 00000000 0000 0003 FFFFFFFF 0A01 78";
 
     private readonly TestApp m_App = new();
     private readonly TcpListener m_Listener = new(IPAddress.Loopback, 0);
@@ -68,7 +69,6 @@ public sealed class ChannelTests : IDisposable
     public void Packets_are_read_however_the_network_splits_or_joins_them(string name, int pieceLength)
     {
         const string Empty = "00000010 10 00 0007 00000000 0000 0002";
-        const string LongHeader = "00000017 14 00 0008 00000000 0000 0003 FFFFFFFF 0A01 78";
         var (_, server) = Open(name);
 
         foreach (var piece in Bytes(Sample + LongHeader + Empty).Chunk(pieceLength))
@@ -79,6 +79,18 @@ public sealed class ChannelTests : IDisposable
 
         StepUntil(() => m_Received.Count == 3);
         Assert.Equal([$"{name} 1001 abcdefgh", $"{name} 3 x", $"{name} 2 "], m_Received);
+    }
+
+    [Fact]
+    public void The_reader_takes_any_readable_stream()
+    {
+        var (helper, bytes) = (new NetworkChannelHelper(), Bytes(LongHeader));
+        var header = helper.DeserializePacketHeader(new MemoryStream(bytes[..16], writable: false), out _);
+        var body = new BufferedStream(new MemoryStream(bytes[16..], writable: false));
+
+        var packet = (PacketBase)helper.DeserializePacket(header!, body, out _)!;
+        Assert.Equal((3, "x"), (packet.MessageId, ((StringValue)packet.Message!).Value));
+        Assert.Null(helper.DeserializePacketHeader(new MemoryStream(bytes[..15], writable: false), out _));
     }
 
     [Theory]
