@@ -58,11 +58,15 @@ public sealed class QualityTests : IDisposable
     }
 
     [Fact]
-    public void The_benchmark_draws_in_a_real_window()
+    public void The_benchmark_draws_in_a_real_window_and_ends_a_frame_after_it_decides()
     {
         m_App.Start(options => options with { Window = new WindowSettings("quality", 320, 180) });
-        Quality.DetectionQualityByDrawMesh();
+        var benchmark = Quality.DetectionQualityByDrawMesh();
         Assert.NotEqual(QualityLevel.Undefined, Quality.CurrentQualityLevel);
+
+        Assert.True(benchmark.IsRunning);
+        m_App.Step();
+        Assert.False(benchmark.IsRunning);
     }
 
     [Fact]

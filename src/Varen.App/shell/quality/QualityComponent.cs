@@ -72,14 +72,14 @@ public sealed class QualityComponent : FrameworkComponent
         );
     }
 
-    /// <summary>Holds up the frame for about two seconds.</summary>
+    /// <summary>Decides at once, holding up the frame for about two seconds; the routine ends on the next frame.</summary>
     /// <exception cref="PlatformException"><see cref="HighToLowQualityLimit"/> is 0, or there is no window.</exception>
-    public void DetectionQualityByDrawMesh()
+    public Routine DetectionQualityByDrawMesh()
     {
         if (HighToLowQualityLimit == 0)
             throw new PlatformException("中等质量到低质量帧数限制没有设置");
 
-        SwitchGameQuality(Benchmark(() => QualityUtility.DrawMeshByCount(QualityMesh, QualityMaterial, 1)));
+        return StartRoutine(DrawMeshBenchmark());
     }
 
     /// <param name="draw">Draws once and tells how many milliseconds that took.</param>
@@ -90,6 +90,12 @@ public sealed class QualityComponent : FrameworkComponent
         for (var budget = BenchmarkMilliseconds; budget >= 0 && count < DrawsForHighQuality; count++)
             budget -= draw();
         return count == DrawsForHighQuality ? QualityLevel.High : QualityLevel.Low;
+    }
+
+    private IEnumerable<Wait> DrawMeshBenchmark()
+    {
+        SwitchGameQuality(Benchmark(() => QualityUtility.DrawMeshByCount(QualityMesh, QualityMaterial, 1)));
+        yield return Wait.Frame;
     }
 
     protected override void OnCreate() => GameEntry.Resource.AddKind(MobileGpuInfo.Read);
