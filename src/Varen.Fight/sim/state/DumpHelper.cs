@@ -66,8 +66,10 @@ public sealed class DumpHelper(IServiceContainer serviceContainer, WorldSystem w
     {
         try
         {
+            // Fights side by side, as in the verifier, share the name: the file is replaced whole, so the last one stays.
             Directory.CreateDirectory(dumpAllPath);
-            DataFile.Write(ClaimFileName(dumpAllPath, localPlayerId), WriteTicks);
+            var file = Path.Combine(dumpAllPath, FormattableString.Invariant($"All_{localPlayerId}.txt"));
+            DataFile.Write(file, WriteTicks);
         }
         catch (Exception error) when (error is DataFileException || DataFile.IsFileSystemError(error))
         {
@@ -82,22 +84,6 @@ public sealed class DumpHelper(IServiceContainer serviceContainer, WorldSystem w
         {
             writer.Write(dump);
             writer.Write('\n');
-        }
-    }
-
-    // Fights side by side share the folder and, in the verifier, the player id: each takes the first free name.
-    private static string ClaimFileName(string folder, int localPlayerId)
-    {
-        for (var number = 1; ; number++)
-        {
-            var suffix = number == 1 ? "" : FormattableString.Invariant($"_{number}");
-            var path = Path.Combine(folder, FormattableString.Invariant($"All_{localPlayerId}{suffix}.txt"));
-            try
-            {
-                File.Open(path, FileMode.CreateNew).Dispose();
-                return path;
-            }
-            catch (IOException) when (Path.Exists(path)) { }
         }
     }
 }

@@ -39,15 +39,15 @@ public class HashAndDumpTests
     }
 
     [Fact]
-    public void Each_traced_fight_leaves_its_own_file_with_the_state_before_each_tick()
+    public void A_traced_fight_replaces_the_last_dump_with_the_state_before_each_of_its_ticks()
     {
         using var folder = new TempFolder();
 
-        RunTraced(folder.Root);
+        RunTraced(folder.Root, ticks: 3);
         RunTraced(folder.Root);
 
+        Assert.Equal(folder.PathOf("All_0.txt"), Assert.Single(Directory.GetFiles(folder.Root)));
         var dump = File.ReadAllText(folder.PathOf("All_0.txt"));
-        Assert.Equal(dump, File.ReadAllText(folder.PathOf("All_0_2.txt")));
         Assert.StartsWith(
             "Tick : 0--------------------\nVarenClient.RandomService --------------------\n\trandSeed:",
             dump,
@@ -98,14 +98,14 @@ public class HashAndDumpTests
         state.List(ids);
     }
 
-    private static List<string> RunTraced(string folder)
+    private static List<string> RunTraced(string folder, int ticks = 2)
     {
         var builder = new FightBuilder();
         builder.Tuning.TraceLog = true;
         using var fight = builder.Start();
         fight.Simulator.DumpAllPath = folder;
         fight.Press(OperateType.Up);
-        fight.Step(2);
+        fight.Step(ticks);
         return fight.Errors;
     }
 }
