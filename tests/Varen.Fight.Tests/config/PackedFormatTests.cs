@@ -136,7 +136,7 @@ public partial class PackedFormatTests
     {
         using var folder = new TempFolder();
         folder.Write("taken/old", "old");
-        var unreadable = new FightServerConfig { InfoList = [new PropInfo { Type = (PropType)40 }] };
+        var unreadable = new FightServerConfig { InfoList = [new PropInfo { Type = Kinds.PastTheLast<PropType>() }] };
 
         Assert.Throws<DataFileException>(() => Format.Save(folder.PathOf("taken/old"), unreadable));
         Assert.Throws<DataFileException>(() => Format.Save(folder.PathOf("taken"), new FightServerConfig()));

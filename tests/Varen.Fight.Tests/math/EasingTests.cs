@@ -26,7 +26,10 @@ public class EasingTests
 
     [Fact]
     public void An_unknown_ease_is_refused() =>
-        Assert.Throws<ArgumentOutOfRangeException>("easeType", () => LMath.EaseEvaluate((LFloatEaseType)19, 0, 1));
+        Assert.Throws<ArgumentOutOfRangeException>(
+            "easeType",
+            () => LMath.EaseEvaluate(Kinds.PastTheLast<LFloatEaseType>(), 0, 1)
+        );
 
     [Fact]
     public void Bezier_curves_blend_their_points_without_changing_them()

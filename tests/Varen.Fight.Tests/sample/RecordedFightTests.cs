@@ -25,7 +25,7 @@ public sealed class RecordedFightTests
 
     [Theory, MemberData(nameof(Levels))]
     public void A_recorded_fight_keeps_its_result(int level) =>
-        Assert.Equal(SampleContent.RecordedResult(level), SampleContent.Verify(SampleContent.RecordedFight(level)));
+        EndsAsRecorded(level, SampleContent.Verify(SampleContent.RecordedFight(level)));
 
     [Theory, MemberData(nameof(Levels))]
     public void It_does_so_where_numbers_are_written_otherwise(int level)
@@ -38,8 +38,7 @@ public sealed class RecordedFightTests
         CultureInfo.CurrentCulture = odd;
         try
         {
-            var result = SampleContent.Verify(SampleContent.RecordedFight(level), SampleContent.ReadConfig());
-            Assert.Equal(SampleContent.RecordedResult(level), result);
+            EndsAsRecorded(level, SampleContent.Verify(SampleContent.RecordedFight(level), SampleContent.ReadConfig()));
         }
         finally
         {
@@ -68,5 +67,25 @@ public sealed class RecordedFightTests
             start.SignalAndWait();
             return fights.ConvertAll(fight => SampleContent.Verify(fight));
         }
+    }
+
+    private static void EndsAsRecorded(int level, string result)
+    {
+        var recorded = SampleContent.RecordedResult(level);
+        if (result == recorded)
+            return;
+
+        // Both are shown from the field where they part.
+        var parting = recorded.AsSpan().CommonPrefixLength(result);
+        var field = recorded.LastIndexOfAny([',', '{', '['], Math.Max(parting - 1, 0)) + 1;
+        Assert.Fail(
+            $"""
+            The fight of level {level} in sample/fights no longer ends as recorded.
+            recorded: …{recorded[field..]}
+            now:      …{result[field..]}
+            A change that should leave the fights alone has moved this one. If the change to the records or the
+            rules is meant to, record the fights again with scripts/record-fights and commit them with it.
+            """
+        );
     }
 }

@@ -12,7 +12,7 @@ public class BuffLifeTests : BuffArena
             Enum.GetValues<BuffType>(),
             type => Assert.Equal($"{type}Buff", BuffFactory.CreateBuff(type).GetType().Name)
         );
-        Assert.Throws<ArgumentOutOfRangeException>(() => BuffFactory.CreateBuff((BuffType)27));
+        Assert.Throws<ArgumentOutOfRangeException>(() => BuffFactory.CreateBuff(Kinds.PastTheLast<BuffType>()));
     }
 
     [Theory]

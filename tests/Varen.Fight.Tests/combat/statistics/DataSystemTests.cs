@@ -77,7 +77,10 @@ public class DataSystemTests
 
         Assert.Equal((1 * 2 + 0 * 3 + 2 * 5 + 1, 3), (m_Data.GetHash(ref index), index));
         Assert.Equal("m_KilledNormalCount:1\nm_KilledEliteCount:0\nm_KilledBossCount:2\n", dump.ToString());
-        Assert.Throws<ArgumentOutOfRangeException>("type", () => m_Data.AddKilledCount((KilledCountType)3));
+        Assert.Throws<ArgumentOutOfRangeException>(
+            "type",
+            () => m_Data.AddKilledCount(Kinds.PastTheLast<KilledCountType>())
+        );
     }
 
     [Fact]
