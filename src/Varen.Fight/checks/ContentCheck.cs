@@ -79,6 +79,8 @@ public sealed partial class ContentCheck
         CheckFields(record, "");
         if (record is LevelInfo level)
             CheckPlayable(level);
+        if (record is SkillInfo skill)
+            CheckTriggerLoops(skill);
     }
 
     private void CheckPlayable(LevelInfo level)

@@ -84,5 +84,60 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Equal($"{m_Content.PathOf(file)}: {problem}", Assert.Single(ContentCheck.Run(m_Content.Root)).Message);
     }
 
+    [Theory]
+    [InlineData(""","TriggerPartList":[2]""", "parts 2 -> 2 of skill 2")]
+    [InlineData(
+        ""","PickerType":"FromTrigger","ConditionLogic":"All","TriggerPartList":[2]""",
+        "parts 2 -> 2 of skill 2"
+    )]
+    [InlineData(""","TriggerPartList":[2,3],"TriggerSinglePart":true""", "parts 3 -> 2 -> 3 of skill 2")]
+    [InlineData(""","TriggerPartList":[4,2]""", "parts 2 -> 2 of skill 2")]
+    [InlineData(""","TriggerPartList":[2],"CdTime":-1""", null)]
+    [InlineData(""","TriggerPartList":[2],"CdTime":100""", null)]
+    [InlineData(
+        ""","CastConditionList":[{"Type":"Probability","Value":50}],"ConditionLogic":1,"TriggerPartList":[2]""",
+        null
+    )]
+    [InlineData(""","PickerType":"AllEnemy","TriggerPartList":[2]""", null)]
+    [InlineData(""","TriggerPartList":[2],"BulletId":2,"CreateResultWhenBulletHit":true""", null)]
+    [InlineData(""","TriggerPartList":[2,4],"TriggerSinglePart":true""", null)]
+    public void A_ring_of_parts_that_nothing_can_stop_is_refused(string secondPart, string? problem)
+    {
+        const string Third =
+            """{"SkillPartId":3,"TriggerType":"Part","PickerType":"FromTrigger","TriggerPartList":[2]}""";
+        const string Fourth = """{"SkillPartId":4,"TriggerType":"Auto"}""";
+        var second = $$"""{"SkillPartId":2,"TriggerType":"Part"{{secondPart}}}""";
+        m_Content.Write("configs/Bullet/Bullet_2.json", """{"BulletId":2}""");
+        m_Content.Write(
+            "configs/Skill/Skill_2.json",
+            $$"""{"SkillId":2,"SkillPartInfoList":[{{Third}},{{second}},{{Fourth}}]}"""
+        );
+
+        var problems = ContentCheck.Run(m_Content.Root).Select(each => each.Message);
+
+        if (problem is null)
+            Assert.Empty(problems);
+        else
+            Assert.StartsWith(
+                $"{m_Content.PathOf("configs/Skill/Skill_2.json")}: SkillPartInfoList[1].TriggerPartList: {problem}",
+                Assert.Single(problems),
+                StringComparison.Ordinal
+            );
+    }
+
+    [Fact]
+    public void A_ring_through_several_parts_is_named_from_its_start()
+    {
+        const string First = """{"SkillPartId":1,"TriggerType":"Part","TriggerPartList":[2]}""";
+        const string Second = """{"SkillPartId":2,"TriggerType":"Part","TriggerPartList":[1]}""";
+        m_Content.Write("configs/Skill/Skill_2.json", $$"""{"SkillId":2,"SkillPartInfoList":[{{First}},{{Second}}]}""");
+
+        Assert.Equal(
+            $"{m_Content.PathOf("configs/Skill/Skill_2.json")}: SkillPartInfoList[1].TriggerPartList: "
+                + "parts 1 -> 2 -> 1 of skill 2 start each other without end; give one a CdTime",
+            Assert.Single(ContentCheck.Run(m_Content.Root)).Message
+        );
+    }
+
     public void Dispose() => m_Content.Dispose();
 }
