@@ -58,9 +58,8 @@ internal static class PackCommand
     {
         RequireOutside(content, site.Root);
         RequireOutside(content, keyFile ?? Path.Join(dataFolder, ModuleKeys.PrivateKeyFile));
-        RequireNone(ContentCheck.Run(content));
-        RequireNone(AssetCheck.Run(content));
-        var config = new ContentFolder(content).ReadFightServerConfig();
+        var config = CheckedContent.Read(content);
+        CheckedContent.RequireNone(AssetCheck.Run(content));
         var packer = new ContentPacker(content, SharedOptions.BuiltModule);
         using var key = keyFile is null ? ModuleKeys.OpenOwn(dataFolder) : ModuleKeys.ReadPrivate(keyFile);
 
@@ -69,17 +68,6 @@ internal static class PackCommand
         RelaySetups.Copy(content, config, site);
         ModuleKeys.WritePublic(key, publicKey);
         return [site.VerifierConfig, packer.Write(site.Resources, Site.ResDir, key), publicKey];
-    }
-
-    // A designer wants to see every problem at once, so all but the last are printed here.
-    private static void RequireNone(List<DataFileException> problems)
-    {
-        if (problems is not [.., var last])
-            return;
-
-        foreach (var problem in problems.SkipLast(1))
-            Console.Error.WriteLine($"varen: {problem.Message}");
-        throw last;
     }
 
     private static void RequireOutside(string content, string path)

@@ -41,7 +41,7 @@ internal static class SimulateCommand
 
     private static void Run(string content, int levelId, ulong seed, string? reportFile)
     {
-        var tables = new FightTables(new ContentFolder(content).ReadFightServerConfig());
+        var tables = new FightTables(CheckedContent.Read(content));
         if (tables.Find<LevelInfo>(levelId) is null)
             throw new DataFileException(content, $"there is no level {levelId}");
         var setup = SetupFiles.Load(content, levelId, seed);

@@ -62,8 +62,8 @@ internal static class VerifyCommand
     private static VerifyBatch BatchOf(ParseResult request)
     {
         var config = request.GetValue(Config) is { } configFile
-            ? FightServerConfig.Format.Load(configFile)
-            : new ContentFolder(request.ContentFolder()).ReadFightServerConfig();
+            ? CheckedContent.Load(configFile)
+            : CheckedContent.Read(request.ContentFolder());
         var jobs = request.GetValue(Jobs) ?? Environment.ProcessorCount;
         return new VerifyBatch(new FightServer(config), jobs, request.GetValue(Replay));
     }

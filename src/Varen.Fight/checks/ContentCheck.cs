@@ -6,40 +6,62 @@ public sealed partial class ContentCheck
     private readonly string m_Root;
     private readonly FightTables m_Tables;
     private readonly HashSet<(Type Kind, int Id)> m_Known = [];
+    private readonly HashSet<Type> m_Learned = [];
     private readonly List<DataFileException> m_Problems = [];
+    private readonly bool m_HasFolder;
     private string m_File = "";
 
-    private ContentCheck(string root, FightServerConfig config)
+    private ContentCheck(string root, FightServerConfig config, bool hasFolder)
     {
         m_Root = root;
         m_Tables = new FightTables(config);
+        m_HasFolder = hasFolder;
     }
 
     private FightServerConfig Config => m_Tables.Config;
 
     /// <summary>Every problem of a content folder in its base language, each naming its file and field.</summary>
     /// <exception cref="DataFileException">A file cannot be read at all.</exception>
-    public static List<DataFileException> Run(string root)
+    public static List<DataFileException> Run(string root) =>
+        Run(root, new ContentFolder(root).ReadFightServerConfig());
+
+    /// <param name="config">What <paramref name="root"/> gives, read already.</param>
+    /// <exception cref="DataFileException">A file cannot be read at all.</exception>
+    public static List<DataFileException> Run(string root, FightServerConfig config)
     {
         var folder = new ContentFolder(root);
-        var check = new ContentCheck(root, folder.ReadFightServerConfig());
-        var records = check
-            .Config.InfoList.Concat(
-                RecordKind.All.Where(kind => !kind.IsFightTable).SelectMany(kind => folder.ReadAll(kind))
-            )
+        var check = new ContentCheck(root, config, hasFolder: true);
+        var records = config
+            .InfoList.Concat(RecordKind.All.Where(kind => !kind.IsFightTable).SelectMany(kind => folder.ReadAll(kind)))
             .ToList();
-        check.LearnIds(folder, records);
-        check.CheckTables();
-        records.ForEach(check.CheckRecord);
-        return [.. check.m_Problems.DistinctBy(problem => problem.Message)];
+        check.LearnOverviews(folder);
+        return check.Finish(records);
     }
 
-    private void LearnIds(ContentFolder folder, List<BaseInfo> records)
+    /// <summary>
+    /// The problems that a config file shows without its content folder: those of the fight's own records, each named
+    /// by its place in the folder that the file was packed from.
+    /// </summary>
+    public static List<DataFileException> Run(FightServerConfig config, string file) =>
+        new ContentCheck(file, config, hasFolder: false).Finish(config.InfoList);
+
+    private List<DataFileException> Finish(List<BaseInfo> records)
+    {
+        m_Known.UnionWith(records.Select(record => (record.GetType(), record.GetId())));
+        Learn<PvpPropInfo>(Config.FightConfig.PvpPropInfoList.Select(prize => prize.Id));
+        Learn<FightHeroData>(Config.AssistHeroDic.Keys);
+        Learn<EnemyAttributeData>(Config.EnemyAttributeDataDic.Keys);
+        Learn<LevelDifficultyData>(Config.LevelDifficultyDataDic.Keys);
+        CheckTables();
+        records.ForEach(CheckRecord);
+        return [.. m_Problems.DistinctBy(problem => problem.Message)];
+    }
+
+    private void LearnOverviews(ContentFolder folder)
     {
         var drawings = folder.ReadOverview<DrawingOverview>();
         IEnumerable<BaseInfo> all =
         [
-            .. records,
             .. folder.ReadOverview<MusicOverview>().MusicList,
             .. folder.ReadOverview<SoundOverview>().SoundList,
             .. folder.ReadOverview<VoiceOverview>().VoiceList,
@@ -48,13 +70,13 @@ public sealed partial class ContentCheck
         ];
         m_Known.UnionWith(all.Select(record => (record.GetType(), record.GetId())));
         Learn<SnapshotInfo>(folder.ReadOverview<OtherOverview>().SnapshotInfoList.Select(snapshot => snapshot.Id));
-        Learn<PvpPropInfo>(Config.FightConfig.PvpPropInfoList.Select(prize => prize.Id));
-        Learn<FightHeroData>(Config.AssistHeroDic.Keys);
-        Learn<EnemyAttributeData>(Config.EnemyAttributeDataDic.Keys);
-        Learn<LevelDifficultyData>(Config.LevelDifficultyDataDic.Keys);
     }
 
-    private void Learn<T>(IEnumerable<int> ids) => m_Known.UnionWith(ids.Select(id => (typeof(T), id)));
+    private void Learn<T>(IEnumerable<int> ids)
+    {
+        m_Learned.Add(typeof(T));
+        m_Known.UnionWith(ids.Select(id => (typeof(T), id)));
+    }
 
     private void CheckTables()
     {
@@ -95,7 +117,7 @@ public sealed partial class ContentCheck
                 MarbleSystem.CheckPlayable(table, Config.FightConfig);
 
             // A studio whose server sets up its fights has no such files.
-            if (SetupFiles.Locate(m_Root, level.LevelId) is var setupFile && File.Exists(setupFile))
+            if (m_HasFolder && SetupFiles.Locate(m_Root, level.LevelId) is var setupFile && File.Exists(setupFile))
                 SetupCheck.Run(SetupFiles.Load(m_Root, level.LevelId, seed: 0), m_Tables, setupFile);
         }
         catch (FightException unplayable)
@@ -108,13 +130,16 @@ public sealed partial class ContentCheck
         }
     }
 
+    // A config file holds the fight's records and tables, and none of what only the window shows or plays.
+    private bool LiveInConfig(Type kind) => RecordKind.Find(kind) is { IsFightTable: true } || m_Learned.Contains(kind);
+
     private void Enter(string relativePath) => m_File = Path.Join(m_Root, relativePath);
 
     private void Need<T>(int id, string field) => Need(typeof(T), id, field);
 
     private void Need(Type kind, int id, string field)
     {
-        if (!m_Known.Contains((kind, id)))
+        if (!m_Known.Contains((kind, id)) && (m_HasFolder || LiveInConfig(kind)))
             Report(field, $"there is no {kind.Name} {id}");
     }
 

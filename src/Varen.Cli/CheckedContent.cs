@@ -1,0 +1,32 @@
+namespace VarenClient.Cli;
+
+/// <summary>The content that a command fights with. What pack refuses is refused here too, in the same words.</summary>
+internal static class CheckedContent
+{
+    /// <exception cref="DataFileException">The content does not pass its checks.</exception>
+    public static FightServerConfig Read(string content)
+    {
+        var config = new ContentFolder(content).ReadFightServerConfig();
+        RequireNone(ContentCheck.Run(content, config));
+        return config;
+    }
+
+    /// <exception cref="DataFileException">The file is damaged, or its records do not pass their checks.</exception>
+    public static FightServerConfig Load(string configFile)
+    {
+        var config = FightServerConfig.Format.Load(configFile);
+        RequireNone(ContentCheck.Run(config, configFile));
+        return config;
+    }
+
+    // A designer wants to see every problem at once, so all but the last are printed here.
+    public static void RequireNone(List<DataFileException> problems)
+    {
+        if (problems is not [.., var last])
+            return;
+
+        foreach (var problem in problems.SkipLast(1))
+            Console.Error.WriteLine($"varen: {problem.Message}");
+        throw last;
+    }
+}

@@ -1,0 +1,75 @@
+namespace VarenClient.Tests;
+
+public sealed class RefusedContentTests : IDisposable
+{
+    private readonly TempFolder m_Folder = new();
+    private readonly string m_Content;
+
+    public RefusedContentTests()
+    {
+        m_Content = m_Folder.PathOf("content");
+        foreach (var file in Directory.EnumerateFiles(SampleFolder.Content, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Join(m_Content, Path.GetRelativePath(SampleFolder.Content, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
+    [Theory]
+    [InlineData(
+        "configs/Level/Level_1.json",
+        "\"EnemyId\": 101",
+        "\"EnemyId\": 424242",
+        "there is no EnemyInfo 424242"
+    )]
+    [InlineData(
+        "configs/Skill/Skill_1021.json",
+        "\"BulletId\": 1021",
+        "\"BulletId\": 4242",
+        "there is no BulletInfo 4242"
+    )]
+    [InlineData(
+        "configs/Skill/Skill_1021.json",
+        "\"PickerType\": \"FromTrigger\",",
+        "\"PickerType\": \"FromTrigger\", \"TriggerPartList\": [1, 2],",
+        "SkillPartInfoList[1].TriggerPartList: parts 2 -> 2 of skill 1021 start each other without end"
+    )]
+    public async Task Simulate_and_verify_refuse_in_the_words_of_pack(
+        string file,
+        string honest,
+        string bad,
+        string problem
+    )
+    {
+        var path = Path.Join(m_Content, file);
+        var text = File.ReadAllText(path);
+        var at = text.IndexOf(honest, StringComparison.Ordinal);
+        File.WriteAllText(path, string.Concat(text.AsSpan(0, at), bad, text.AsSpan(at + honest.Length)));
+        var config = m_Folder.PathOf("fight.config");
+        FightServerConfig.Format.Save(config, new ContentFolder(m_Content).ReadFightServerConfig());
+        string[] content = ["--content", m_Content];
+
+        var packed = await VarenProcess.Run([
+            "pack",
+            m_Content,
+            "--out",
+            m_Folder.PathOf("site"),
+            "--data",
+            m_Folder.Root,
+        ]);
+        var simulated = await VarenProcess.Run(["simulate", "--level", "1", .. content]);
+        var verified = await VarenProcess.Run(["verify", "report.json", .. content]);
+        var fromConfig = await VarenProcess.Run(["verify", "--config", config, "report.json"]);
+
+        var refusal = Assert.Single(packed.Errors);
+        Assert.StartsWith($"varen: {path}: ", refusal, StringComparison.Ordinal);
+        Assert.Contains(problem, refusal, StringComparison.Ordinal);
+        Assert.All([packed, simulated, verified, fromConfig], run => Assert.Equal(1, run.Status));
+        Assert.All([simulated, verified], run => Assert.Equal([refusal], run.Errors));
+        Assert.Equal(refusal.Replace(m_Content, config, StringComparison.Ordinal), Assert.Single(fromConfig.Errors));
+        Assert.False(Directory.Exists(m_Folder.PathOf("site")));
+    }
+
+    public void Dispose() => m_Folder.Dispose();
+}
