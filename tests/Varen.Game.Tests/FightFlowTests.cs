@@ -80,6 +80,30 @@ public sealed class FightFlowTests : GameFixture
         Assert.DoesNotContain("Kite is down", Shown);
     }
 
+    [Fact]
+    public void A_fight_lost_but_not_to_wounds_says_how_on_the_verdict_and_the_result()
+    {
+        OpenLevel(4);
+        App.Tap(Key.W);
+        Await("Defeat");
+        Assert.Contains("Fell into the storm clouds", Shown);
+        AwaitResult();
+        Assert.Contains("Fell into the storm clouds", Shown);
+
+        OpenLevel(7);
+        World.LevelSystem.LevelDefeatTime = LFloat.zero;
+        AwaitResult();
+        Assert.Contains("Out of time", Shown);
+
+        // A glider that the clouds have worn down has fallen to its wounds, which its bar already told.
+        OpenLevel(4);
+        var glider = World.HeroSystem.HeroEntities.Single();
+        glider.Attribute.CurHp = LFloat.zero;
+        glider.DoDie();
+        AwaitResult();
+        Assert.DoesNotContain(Shown, shown => shown.StartsWith("Fell", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("Windmill Meadow")]
     [InlineData("The Clockwork Keep")]

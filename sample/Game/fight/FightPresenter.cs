@@ -99,10 +99,10 @@ internal sealed class FightPresenter : IDisposable
             m_Hud.Notices.ShowJoining(hero.HeroId);
     }
 
-    public void ShowEnd(bool won)
+    public void ShowEnd(bool won, string? cause)
     {
         m_Guide.End();
-        m_Hud.Notices.ShowEnd(won);
+        m_Hud.Notices.ShowEnd(won, cause);
     }
 
     public void Dispose()

@@ -116,7 +116,7 @@ internal sealed partial class FightSession(SampleGame game, FightPlan plan) : ID
         {
             var won = result.VictoryTeam == (int)LocalTeam;
             m_Summary = FightSummary.Of(this, result, won) with { ReplayFile = plan.ReplayFile ?? SaveReplay(won) };
-            Presenter?.ShowEnd(won);
+            Presenter?.ShowEnd(won, m_Summary.Cause);
         }
         m_SecondsSinceEnd += realSeconds;
         if (plan.IsUnseen || m_SecondsSinceEnd >= SecondsBeforeResult)

@@ -11,6 +11,9 @@ internal sealed record FightSummary(FightPlan Plan, FightResult Result, bool Won
 
     public required FightContribution[] Fighters { get; init; }
 
+    /// <summary>The key of what ended a lost fight other than wounds; none otherwise.</summary>
+    public string? Cause { get; init; }
+
     public int Seconds => Result.TickCount * HeadlessFight.TickMs / 1000;
 
     public static FightSummary Of(FightSession fight, FightResult result, bool won) =>
@@ -24,6 +27,7 @@ internal sealed record FightSummary(FightPlan Plan, FightResult Result, bool Won
                     .Values.Where(fighter => fighter.Team == fight.LocalTeam)
                     .OrderByDescending(fighter => fighter.Damage),
             ],
+            Cause = DefeatCause.Of(fight.World, fight.LocalTeam, won),
         };
 
     private static (string Key, long Value)[] FiguresOf(WorldSystem world) =>

@@ -43,21 +43,32 @@ internal sealed class Notices : Widget
             seconds: 2.5f
         );
 
-    public void ShowEnd(bool won)
+    /// <param name="cause">The key of what ended a fight that wounds did not end.</param>
+    public void ShowEnd(bool won, string? cause)
     {
         // The tips of the last moments, such as who fell, would lie across the verdict.
         m_Tips.Clear();
-        var verdict = new Label(
-            m_Texts[won ? "victory" : "defeat"],
-            Styles.Banner with
+        var verdict = new Stack
+        {
+            Gap = 0,
+            Align = Spot.Centre,
+            Children =
             {
-                Color = won ? Styles.Gold : Theme.Ink,
-            }
-        );
+                new Label(
+                    m_Texts[won ? "victory" : "defeat"],
+                    Styles.Banner with
+                    {
+                        Color = won ? Styles.Gold : Theme.Ink,
+                    }
+                ),
+            },
+        };
+        if (cause is not null)
+            verdict.Add(new Label(m_Texts[cause], Styles.Heading with { Color = Styles.Gold }));
         var band = new Panel
         {
             Stretch = Vector2.UnitX,
-            Size = new(0, 190),
+            Size = new(0, cause is null ? 190 : 260),
             Color = Theme.Night.Faded(0.7f),
             Children = { verdict.At(Spot.Centre) },
         };

@@ -22,6 +22,7 @@ internal sealed class ResultScreen : Screen
             1300,
             new Label(Texts[summary.Won ? "victory" : "defeat"], verdict),
             new Label(Texts.NameOf("level", summary.Plan.Setup.LevelId), Theme.Note),
+            Cause(),
             Figures(),
             Fighters(),
             Buttons()
@@ -36,6 +37,12 @@ internal sealed class ResultScreen : Screen
         Game.Leave(Summary.Plan);
         return true;
     }
+
+    private Label Cause() =>
+        new(Summary.Cause is { } cause ? Texts[cause] : "", Theme.Body with { Color = Styles.Gold })
+        {
+            Visible = Summary.Cause is not null,
+        };
 
     private static Stack Tile(Widget caption, string value) =>
         new()
