@@ -92,6 +92,13 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(starts, StartsByItself(m_Arena.A));
     }
 
+    [Fact]
+    public void A_trigger_outside_the_list_is_refused()
+    {
+        Listen(m_Arena.A, Kinds.PastTheLast<SkillTriggerType>());
+        Assert.Throws<ArgumentOutOfRangeException>(() => StartsByItself(m_Arena.A));
+    }
+
     [Theory]
     [InlineData(0, 0, 4, 5, true)]
     [InlineData(0, 0, 5, 6, false)]

@@ -31,7 +31,7 @@ public sealed partial class SkillPart
             Trigger.Passive => TriggerPassiveOnce(),
             Trigger.EnergyTarget => Attribute is { } self && self.GetEnergy(PartInfo.TriggerSelector) >= threshold,
             Trigger.PosChange => BelongEntity is EnemyEntity enemy && HasCrossed(enemy, threshold),
-            >= Trigger.Auto and <= Trigger.BattlePlaneHitCollider => false,
+            _ when Enum.IsDefined(PartInfo.TriggerType) => false,
             var unknown => throw new ArgumentOutOfRangeException(nameof(PartInfo.TriggerType), unknown, null),
         };
     }
