@@ -8,11 +8,20 @@ public class BuffLifeTests : BuffArena
     [Fact]
     public void Every_type_makes_the_class_of_its_name()
     {
-        Assert.All(
-            Enum.GetValues<BuffType>(),
-            type => Assert.Equal($"{type}Buff", BuffFactory.CreateBuff(type).GetType().Name)
-        );
+        Assert.All(Enum.GetValues<BuffType>(), type => Assert.Equal($"{type}Buff", ClassMadeFor(type)));
         Assert.Throws<ArgumentOutOfRangeException>(() => BuffFactory.CreateBuff(Kinds.PastTheLast<BuffType>()));
+
+        static string ClassMadeFor(BuffType type)
+        {
+            try
+            {
+                return BuffFactory.CreateBuff(type).GetType().Name;
+            }
+            catch (ArgumentOutOfRangeException)
+            {
+                return "none, for want of a case in BuffFactory.CreateBuff";
+            }
+        }
     }
 
     [Theory]
