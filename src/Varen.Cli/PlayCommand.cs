@@ -14,12 +14,18 @@ internal static class PlayCommand
     {
         Description = "Goes straight into this level.",
         HelpName = "ID",
+        CustomParser = WholeNumber.OptionalParser<int>(WholeNumber.LevelMeaning),
     };
     private static readonly Option<bool> Autopilot = new("--autopilot")
     {
         Description = "The autopilot plays the level.",
     };
-    private static readonly Option<ulong?> Seed = new("--seed") { Description = "The level's seed.", HelpName = "N" };
+    private static readonly Option<ulong?> Seed = new("--seed")
+    {
+        Description = "The level's seed.",
+        HelpName = "N",
+        CustomParser = WholeNumber.OptionalParser<ulong>(WholeNumber.SeedMeaning),
+    };
     private static readonly Option<string> Replay = new("--replay")
     {
         Description = "Plays a replay.",

@@ -12,16 +12,12 @@ internal static class ServeCommand
 
     public static Command Create()
     {
-        var port = new Option<int>("--port") { Description = "The port; a free one by default.", HelpName = "N" };
-        port.Validators.Add(given =>
+        var port = new Option<int>("--port")
         {
-            if (
-                given.Tokens is [var token]
-                && int.TryParse(token.Value, out var number)
-                && number is < 0 or > IPEndPoint.MaxPort
-            )
-                given.AddError($"--port is at most {IPEndPoint.MaxPort}, and not negative.");
-        });
+            Description = "The port; a free one by default.",
+            HelpName = "N",
+            CustomParser = WholeNumber.Parser<int>("a port number", 0, IPEndPoint.MaxPort),
+        };
         var site = new Option<string>("--site")
         {
             Description = "What pack wrote. By default the content is packed into the data folder.",

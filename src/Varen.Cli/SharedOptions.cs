@@ -35,12 +35,18 @@ internal static class SharedOptions
         Path.GetFullPath(request.GetValue(Data) ?? AppOptions.UserDataFolder);
 
     /// <summary>The full path of the content folder that the request names, or of the sample's.</summary>
+    /// <remarks>A folder that <c>pack</c> wrote passes too, for <c>play</c> reads one.</remarks>
     public static string ContentFolder(this ParseResult request, string? named = null)
     {
         var folder = named ?? request.GetValue(Content) ?? SampleContent();
-        return Directory.Exists(folder)
+        if (!Directory.Exists(folder))
+            throw new DataFileException(folder, "no such folder");
+
+        // Checked here, so that every command words it alike, and before any of them reads or writes a thing.
+        var overview = ContentPaths.Overview(typeof(FightOverview));
+        return File.Exists(Path.Join(folder, overview)) || PackCommand.FindSite(folder) is not null
             ? Path.GetFullPath(folder)
-            : throw new DataFileException(folder, "no such folder");
+            : throw new DataFileException(folder, $"not a content folder: it has no {overview}");
     }
 
     // The program is built somewhere below the repository's root.

@@ -12,12 +12,14 @@ internal static class SimulateCommand
             Description = "The level to play.",
             HelpName = "ID",
             Required = true,
+            CustomParser = WholeNumber.Parser<int>(WholeNumber.LevelMeaning),
         };
         var seed = new Option<ulong>("--seed")
         {
             Description = "The fight's seed.",
             HelpName = "N",
             DefaultValueFactory = _ => 1,
+            CustomParser = WholeNumber.Parser<ulong>(WholeNumber.SeedMeaning),
         };
         var report = new Option<string>("--report")
         {
@@ -34,7 +36,12 @@ internal static class SimulateCommand
             report,
         };
         command.SetAction(request =>
-            Run(request.ContentFolder(), request.GetValue(level), request.GetValue(seed), request.GetValue(report))
+            Run(
+                request.ContentFolder(),
+                request.GetValue(level),
+                request.GetValue(seed),
+                OutputFile.Check(request.GetValue(report))
+            )
         );
         return command;
     }

@@ -19,11 +19,15 @@ public sealed class PlayCommandTests : IDisposable
     [InlineData("serve --port 70000", 2, "65535")]
     [InlineData("play --replay nothing", 1, "nothing: no such file")]
     [InlineData("serve --site nothing", 1, "nothing: holds no packs")]
-    [InlineData("pack . --out site", 1, "lies in the content folder")]
-    [InlineData("pack . --out ../site --key secret.pem", 1, "secret.pem: lies in the content folder")]
+    [InlineData("pack {content} --out {content}/site", 1, "lies in the content folder")]
+    [InlineData("pack {content} --out ../site --key {content}/secret.pem", 1, "secret.pem: lies in the content folder")]
     public async Task A_mistake_is_one_line(string arguments, int status, string problem)
     {
-        var run = await VarenProcess.Run([.. arguments.Split(' '), "--data", Data]);
+        var run = await VarenProcess.Run([
+            .. arguments.Replace("{content}", SampleFolder.Content).Split(' '),
+            "--data",
+            Data,
+        ]);
         Assert.Equal(status, run.Status);
         Assert.Contains(problem, Assert.Single(run.Errors));
     }

@@ -48,21 +48,35 @@ public sealed class VerifyCommandTests : IDisposable
     }
 
     [Fact]
-    public async Task Each_fight_gets_its_own_replay_and_a_lost_one_is_a_failure_with_a_result()
+    public async Task Each_fight_gets_its_own_replay_a_lost_one_is_a_failure_with_a_result_and_none_is_a_report()
     {
         var (report, result) = Lasting(1);
         var twice = $"{report.ToJson()}\n{report.ToJson()}\n";
+        Directory.CreateDirectory(m_Folder.PathOf("taken.replay"));
+        Directory.CreateDirectory(m_Folder.PathOf("taken_2.replay"));
 
         var saved = await VarenProcess.Run(
             ["verify", "--config", m_Config, "--replay", m_Folder.PathOf("r"), "-"],
             twice
         );
-        var lost = await VarenProcess.Run(["verify", "--config", m_Config, "--replay", m_Config + "/r", "-"], twice);
+        var lost = await VarenProcess.Run(
+            ["verify", "--config", m_Config, "--replay", m_Folder.PathOf("taken"), "-"],
+            twice
+        );
+        var replay = m_Folder.PathOf("r.replay");
+        var mistaken = await VarenProcess.Run(["verify", "--config", m_Config, replay, m_Config]);
 
         Assert.Equal((0, 1), (saved.Status, lost.Status));
-        Assert.True(File.Exists(m_Folder.PathOf("r.replay")) && File.Exists(m_Folder.PathOf("r_2.replay")));
+        Assert.True(File.Exists(replay) && File.Exists(m_Folder.PathOf("r_2.replay")));
         Assert.Equal([result, result], lost.Output);
         Assert.Equal(2, lost.Errors.Length);
+        Assert.Equal(
+            [
+                $$"""{"error": "{{replay}}: is a replay, not a reported fight"}""",
+                $$"""{"error": "{{m_Config}}: is a config file, not a reported fight"}""",
+            ],
+            mistaken.Output
+        );
     }
 
     [Theory]

@@ -25,7 +25,7 @@ internal static class VerifyCommand
     {
         Description = "How many fights run at a time; one for each core by default.",
         HelpName = "N",
-        Validators = { CheckJobCount },
+        CustomParser = WholeNumber.OptionalParser<int>("a number of jobs", 1, MaxJobs),
     };
 
     private static readonly Option<string> Replay = new("--replay")
@@ -53,19 +53,13 @@ internal static class VerifyCommand
             argument.AddError($"Unrecognized option '{stray.Value}'.");
     }
 
-    private static void CheckJobCount(OptionResult option)
-    {
-        if (!int.TryParse(option.Tokens is [var token] ? token.Value : "", out var count) || count is < 1 or > MaxJobs)
-            option.AddError($"--jobs takes a number from 1 to {MaxJobs}.");
-    }
-
     private static VerifyBatch BatchOf(ParseResult request)
     {
         var config = request.GetValue(Config) is { } configFile
             ? CheckedContent.Load(configFile)
             : CheckedContent.Read(request.ContentFolder());
         var jobs = request.GetValue(Jobs) ?? Environment.ProcessorCount;
-        return new VerifyBatch(new FightServer(config), jobs, request.GetValue(Replay));
+        return new VerifyBatch(new FightServer(config), jobs, OutputFile.CheckFolder(request.GetValue(Replay)));
     }
 
     private static async Task<int> Run(VerifyBatch batch, string[] files)

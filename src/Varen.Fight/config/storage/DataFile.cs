@@ -6,6 +6,9 @@ public static class DataFile
     /// <summary>The most that a file may hold, packed or unpacked.</summary>
     public const int MaxBytes = 64 << 20;
 
+    /// <summary>Why a path cannot be written, when a folder stands there.</summary>
+    public const string IsFolder = "it is a folder";
+
     /// <exception cref="DataFileException">The file is missing, unreadable or too large.</exception>
     public static byte[] Read(string path)
     {
@@ -43,9 +46,22 @@ public static class DataFile
         {
             if (File.Exists(draft))
                 File.Delete(draft);
-            throw new DataFileException(path, $"cannot be written: {error.Message}", error);
+            throw CannotWrite(path, WhyNotWritten(error, draft, path), error);
         }
     }
+
+    public static DataFileException CannotWrite(string path, string why, Exception? cause = null) =>
+        new(path, $"cannot be written: {why}", cause);
+
+    // The system's own words would name the draft, which the user has never heard of.
+    private static string WhyNotWritten(Exception error, string draft, string path) =>
+        error switch
+        {
+            _ when Directory.Exists(path) => IsFolder,
+            UnauthorizedAccessException => "permission denied",
+            FileNotFoundException or DirectoryNotFoundException => "no file can be made there",
+            _ => error.Message.Replace(draft, path, StringComparison.Ordinal),
+        };
 
     internal static byte[] ReadToEnd(Stream stream, string file)
     {

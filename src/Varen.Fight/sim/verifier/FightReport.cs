@@ -26,6 +26,7 @@ public sealed record FightReport(int Version, string ConstData, string Frames)
             throw new DataFileException(file, $"is longer than {MaxLength >> 20} MiB");
         if (json.StartsWith(Encoding.UTF8.Preamble))
             json = json[Encoding.UTF8.Preamble.Length..];
+        RefuseOurOtherFiles(json, file);
 
         var values = ReadValues(json, file);
         return int.TryParse(
@@ -38,6 +39,15 @@ public sealed record FightReport(int Version, string ConstData, string Frames)
 
         string Take(string key) =>
             values.GetValueOrDefault(key) ?? throw new DataFileException(file, key, "is missing");
+    }
+
+    // The JSON reader would refuse them too, by the first byte of their packing.
+    private static void RefuseOurOtherFiles(ReadOnlySpan<byte> bytes, string file)
+    {
+        if (GameReplay.Format.Begins(bytes))
+            throw new DataFileException(file, "is a replay, not a reported fight");
+        if (FightServerConfig.Format.Begins(bytes))
+            throw new DataFileException(file, "is a config file, not a reported fight");
     }
 
     /// <summary>One line, so that reports can follow each other in a stream.</summary>

@@ -47,6 +47,25 @@ public sealed class PackedFormat<T>(string name, byte version, Action<T, string>
         return packed.ToArray();
     }
 
+    /// <summary>Whether the bytes begin as a file of this kind, read no further than its name.</summary>
+    public bool Begins(ReadOnlySpan<byte> packed)
+    {
+        if (packed is not [0x1F, 0x8B, _, _, ..])
+            return false;
+
+        try
+        {
+            using var gzip = new GZipStream(new MemoryStream(packed.ToArray()), CompressionMode.Decompress);
+            var start = new byte[m_Magic.Length];
+            gzip.ReadAtLeast(start, start.Length, throwOnEndOfStream: false);
+            return start.AsSpan().SequenceEqual(m_Magic);
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
+
     public T Unpack(byte[] packed, string file)
     {
         var bytes = Inflate(packed, file);

@@ -1,0 +1,75 @@
+namespace VarenClient.Tests;
+
+/// <summary>One mistake is told in one wording, whichever command meets it, and names what the user typed.</summary>
+public sealed class MistakeWordingTests : IDisposable
+{
+    private const string NotANumber = ". See varen --help.";
+
+    private readonly TempFolder m_Folder = new();
+
+    public MistakeWordingTests() => Directory.CreateDirectory(m_Folder.PathOf("empty"));
+
+    public void Dispose() => m_Folder.Dispose();
+
+    [Theory]
+    [InlineData("play --content {dir}/nowhere", 1, "{dir}/nowhere: no such folder")]
+    [InlineData("simulate --level 1 --content {dir}/nowhere", 1, "{dir}/nowhere: no such folder")]
+    [InlineData("verify --content {dir}/nowhere a", 1, "{dir}/nowhere: no such folder")]
+    [InlineData("pack {dir}/nowhere --out {dir}/site", 1, "{dir}/nowhere: no such folder")]
+    [InlineData("serve --content {dir}/nowhere", 1, "{dir}/nowhere: no such folder")]
+    [InlineData(
+        "play --content {dir}/empty",
+        1,
+        "{dir}/empty: not a content folder: it has no configs/FightOverview.json"
+    )]
+    [InlineData(
+        "simulate --level 1 --content {dir}/empty",
+        1,
+        "{dir}/empty: not a content folder: it has no configs/FightOverview.json"
+    )]
+    [InlineData(
+        "verify --content {dir}/empty a",
+        1,
+        "{dir}/empty: not a content folder: it has no configs/FightOverview.json"
+    )]
+    [InlineData(
+        "pack {dir}/empty --out {dir}/site",
+        1,
+        "{dir}/empty: not a content folder: it has no configs/FightOverview.json"
+    )]
+    [InlineData("play --level abc", 2, "--level: 'abc' is not a level number" + NotANumber)]
+    [InlineData("simulate --level abc", 2, "--level: 'abc' is not a level number" + NotANumber)]
+    [InlineData("play --level 1 --seed -1", 2, "--seed: '-1' is not a seed, a whole number of 0 or more" + NotANumber)]
+    [InlineData(
+        "simulate --level 1 --seed x",
+        2,
+        "--seed: 'x' is not a seed, a whole number of 0 or more" + NotANumber
+    )]
+    [InlineData("serve --port 70000", 2, "--port: '70000' is not a port number from 0 to 65535" + NotANumber)]
+    [InlineData("verify --jobs x a", 2, "--jobs: 'x' is not a number of jobs from 1 to 256" + NotANumber)]
+    [InlineData("simulate --level 1 --report {dir}/nowhere/r.json", 1, "{dir}/nowhere: no such folder")]
+    [InlineData("verify --replay {dir}/nowhere/r a", 1, "{dir}/nowhere: no such folder")]
+    [InlineData("simulate --level 1 --report {dir}/empty", 1, "{dir}/empty: cannot be written: it is a folder")]
+    public async Task A_mistake_reads_alike_in_every_command(string arguments, int status, string line)
+    {
+        var run = await Run(arguments);
+
+        Assert.Equal(status, run.Status);
+        Assert.Equal([$"varen: {line.Replace("{dir}", m_Folder.Root)}"], run.Errors);
+        Assert.Empty(run.Output);
+        Assert.False(Directory.Exists(m_Folder.PathOf("nowhere")));
+    }
+
+    [Fact]
+    public async Task A_report_that_cannot_be_written_names_the_file_that_the_user_gave()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has a /proc that takes no new files.");
+        var run = await Run("simulate --level 1 --report /proc/version");
+
+        Assert.Equal(1, run.Status);
+        Assert.Equal(["varen: /proc/version: cannot be written: no file can be made there"], run.Errors);
+    }
+
+    private Task<VarenProcess> Run(string arguments) =>
+        VarenProcess.Run([.. arguments.Replace("{dir}", m_Folder.Root).Split(' '), "--data", m_Folder.PathOf("data")]);
+}
