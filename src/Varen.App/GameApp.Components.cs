@@ -4,6 +4,7 @@ namespace VarenClient;
 public sealed partial class GameApp
 {
     private const string SettingsFile = "settings.json";
+    private const string MarksFile = "marks.json";
     private const string DownloadedPacksFolder = "Resources";
     private const string ExtractedFolder = "Extracted";
 
@@ -40,7 +41,9 @@ public sealed partial class GameApp
 
     private void AddBuiltinComponents()
     {
-        Components.Add(new SettingComponent(Path.Join(Options.DataFolder, SettingsFile)));
+        Components.Add(
+            new SettingComponent(Path.Join(Options.DataFolder, SettingsFile), Path.Join(Options.DataFolder, MarksFile))
+        );
         Components.Add(new LocalizationComponent());
         Components.Add(new ResourceComponent(OpenContent(), ContentLayout.ToFile));
         Components.Add(new WebRequestComponent());

@@ -8,6 +8,7 @@ public sealed class SettingTests : IDisposable
     private readonly List<string> m_Errors = [];
 
     private string SettingsPath => m_Folder.PathOf("settings.json");
+    private string MarksPath => m_Folder.PathOf("marks.json");
 
     public void Dispose() => m_Folder.Dispose();
 
@@ -77,10 +78,25 @@ public sealed class SettingTests : IDisposable
         Assert.Single(Directory.GetFiles(m_Folder.Root));
     }
 
+    [Fact]
+    public void Marks_outlast_the_run_apart_from_the_settings()
+    {
+        const string Reported = "custom_loss.check_version.1";
+        Run(settings =>
+        {
+            settings.Set("flag", true);
+            settings.Mark(Reported);
+            Assert.False(settings.Has(Reported));
+        });
+
+        Run(settings => Assert.True(settings.HasMark(Reported) && !settings.HasMark("flag")));
+        Assert.DoesNotContain(Reported, File.ReadAllText(SettingsPath));
+    }
+
     private void Run(Action<SettingComponent> use)
     {
         using var framework = new TestFramework();
-        use(framework.Components.Add(new SettingComponent(SettingsPath)));
+        use(framework.Components.Add(new SettingComponent(SettingsPath, MarksPath)));
         framework.Components.Dispose();
         m_Errors.AddRange(framework.Errors);
     }

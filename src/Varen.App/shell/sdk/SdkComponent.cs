@@ -89,16 +89,16 @@ public sealed partial class SdkComponent(IHostActivity host) : FrameworkComponen
             m_SdkHandler.SdkGetProductInfo([.. products]);
     }
 
-    /// <param name="isOnce">The same name, key and value are not reported again while the settings last.</param>
+    /// <param name="isOnce">The same name, key and value are not reported again while the settings' marks last.</param>
     public void TrackGameEvent(string eventName, string eventKey, int eventValue, bool isOnce)
     {
         var value = eventValue.ToString(CultureInfo.InvariantCulture);
         var marker = $"{eventName}.{eventKey}.{value}";
-        if (!GameEntry.Language.Enable || (isOnce && GameEntry.Setting.Has(marker)))
+        if (!GameEntry.Language.Enable || (isOnce && GameEntry.Setting.HasMark(marker)))
             return;
 
         if (isOnce)
-            GameEntry.Setting.Set(marker, "1");
+            GameEntry.Setting.Mark(marker);
         ReportScene(
             new JsonObject
             {

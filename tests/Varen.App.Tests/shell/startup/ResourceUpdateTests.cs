@@ -23,7 +23,7 @@ public sealed class ResourceUpdateTests : StartUpFixture
         Assert.Equal("picture", Read("languages/EN/ui/Main/title.png"));
         Assert.All(
             ["get_server_config", "check_version", "check_resource", "update_resource"],
-            step => Assert.True(GameEntry.Setting.Has($"custom_loss.{step}.1"))
+            step => Assert.True(GameEntry.Setting.HasMark($"custom_loss.{step}.1"))
         );
 
         Site.Pack();
