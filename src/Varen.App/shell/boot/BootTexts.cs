@@ -14,7 +14,8 @@ internal sealed record BootTexts(
     string UpdateFail,
     string VerifyDesc,
     string VerifyFinish,
-    string MinVersion
+    string MinVersion,
+    string UntrustedModule
 )
 {
     public static BootTexts[] All { get; } =
@@ -32,7 +33,8 @@ internal sealed record BootTexts(
             UpdateFail: "更新发生错误，点击确定键重试。",
             VerifyDesc: "正在验证资源{0}/{1}",
             VerifyFinish: "资源验证完成",
-            MinVersion: "当前游戏版本过低，请下载最新版本。"
+            MinVersion: "当前游戏版本过低，请下载最新版本。",
+            UntrustedModule: "脚本模块的密钥不受信任。请将发布者的密钥复制到 {0}，或写入设置 {1}。"
         ),
         new(
             Code: "TC",
@@ -47,7 +49,8 @@ internal sealed record BootTexts(
             UpdateFail: "更新發生錯誤，點擊確定鍵重試。",
             VerifyDesc: "正在驗證資源{0}/{1}",
             VerifyFinish: "資源驗證完成",
-            MinVersion: "當前遊戲版本過低，請下載最新版本。"
+            MinVersion: "當前遊戲版本過低，請下載最新版本。",
+            UntrustedModule: "腳本模組的金鑰不受信任。請將發佈者的金鑰複製到 {0}，或寫入設定 {1}。"
         ),
         new(
             Code: "EN",
@@ -62,7 +65,8 @@ internal sealed record BootTexts(
             UpdateFail: "An error occurred during the update. Tap Confirm to retry.",
             VerifyDesc: "Verifying resources... {0}/{1}",
             VerifyFinish: "Resource verification completed",
-            MinVersion: "The current game version is too old, please download the latest version."
+            MinVersion: "The current game version is too old, please download the latest version.",
+            UntrustedModule: "The script module's key is not trusted. Copy the publisher's key to {0}, or put it in the setting {1}."
         ),
         new(
             Code: "KR",
@@ -77,7 +81,8 @@ internal sealed record BootTexts(
             UpdateFail: "업데이트 오류 발생. 확인을 눌러 다시 시도하세요.",
             VerifyDesc: "리소스 검증 중{0}/{1}",
             VerifyFinish: "리소스 검증 완료",
-            MinVersion: "현재 게임 버전이 낮습니다. 최신 버전을 다운로드받으세요."
+            MinVersion: "현재 게임 버전이 낮습니다. 최신 버전을 다운로드받으세요.",
+            UntrustedModule: "스크립트 모듈의 키를 신뢰할 수 없습니다. 배포자의 키를 {0}에 복사하거나 설정 {1}에 넣으세요."
         ),
         new(
             Code: "JP",
@@ -92,7 +97,8 @@ internal sealed record BootTexts(
             UpdateFail: "アップデートにエラーが発生しました。 確定ボタンを押して再度お試しください。",
             VerifyDesc: "リソース検証中{0}/{1}",
             VerifyFinish: "リソース検証完了",
-            MinVersion: "ゲームバージョンが低いです。 最新バージョンをダウンロードしてください。"
+            MinVersion: "ゲームバージョンが低いです。 最新バージョンをダウンロードしてください。",
+            UntrustedModule: "スクリプトモジュールの鍵が信頼されていません。配布元の鍵を {0} にコピーするか、設定 {1} に入れてください。"
         ),
     ];
 

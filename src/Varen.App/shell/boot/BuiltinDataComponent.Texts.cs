@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace VarenClient;
 
 public sealed partial class BuiltinDataComponent
@@ -12,6 +14,10 @@ public sealed partial class BuiltinDataComponent
     public string VerifyDescText => Texts.VerifyDesc;
     public string VerifyFinishText => Texts.VerifyFinish;
     public string MinVersionText => Texts.MinVersion;
+
+    /// <summary>Why a downloaded module did not run, and where the player puts the key that lets it.</summary>
+    public string UntrustedModuleText(string keyFile) =>
+        string.Format(CultureInfo.InvariantCulture, Texts.UntrustedModule, keyFile, SettingNames.ModulePublicKey);
 
     internal BootTexts Texts { get; private set; } = BootTexts.Default;
 

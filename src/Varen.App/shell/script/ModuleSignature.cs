@@ -15,22 +15,23 @@ public sealed class ModuleSignature : IModuleCheck
 
     public void Verify(byte[] module)
     {
-        using var key = ReadTrustedKey();
+        var file = Path.Join(GameEntry.Base.Options.DataFolder, ModuleKeys.PublicKeyFile);
+        using var key = ReadTrustedKey(file);
         var length = module.Length - key.GetMaxOutputSize();
         if (length < 0 || !key.VerifyData(module.AsSpan(..length), module.AsSpan(length..), Hash, Padding))
-            throw new PlatformException("the module is not signed with the trusted key");
+            throw new UntrustedModuleException("the module is not signed with the trusted key", file);
     }
 
-    private static RSA ReadTrustedKey()
+    private static RSA ReadTrustedKey(string file)
     {
         if (GameEntry.Setting.GetString(SettingNames.ModulePublicKey) is { Length: > 0 } stored)
             return ModuleKeys.Parse(stored, SettingNames.ModulePublicKey);
 
-        var file = Path.Join(GameEntry.Base.Options.DataFolder, ModuleKeys.PublicKeyFile);
         return File.Exists(file)
             ? ModuleKeys.Read(file)
-            : throw new PlatformException(
-                $"no key is trusted: set {SettingNames.ModulePublicKey}, or copy the publisher's key to {file}"
+            : throw new UntrustedModuleException(
+                $"no key is trusted: set {SettingNames.ModulePublicKey}, or copy the publisher's key to {file}",
+                file
             );
     }
 }

@@ -30,15 +30,22 @@ public sealed class ProcedureScript : ProcedureBase
 
     private static void LoadModule() => GameEntry.Script.LoadGameDLL(OfferRetry);
 
-    private static void OfferRetry(string error)
+    private static void OfferRetry(string error, Exception? cause)
     {
-        if (IsUpdatable)
-            GameEntry.BuiltinData.ShowConfirmWindow(GameEntry.BuiltinData.UpdateFailText, VerifyAndRestart);
+        var boot = GameEntry.BuiltinData;
+        if (cause is UntrustedModuleException untrusted)
+            boot.ShowConfirmWindow(
+                $"{boot.UpdateFailText}\n{boot.UntrustedModuleText(untrusted.KeyFile)}",
+                VerifyAndRestart
+            );
+        else if (IsUpdatable)
+            boot.ShowConfirmWindow(boot.UpdateFailText, VerifyAndRestart);
         else
-            GameEntry.BuiltinData.ShowConfirmWindow(error, LoadModule);
+            boot.ShowConfirmWindow(error, LoadModule);
     }
 
     // Loading the same bytes again cannot help: the stored pack may be damaged, or the server may have a better one.
+    // Once the player trusts the publisher's key, or the publisher signs anew, the same restart lets the module run.
     private static void VerifyAndRestart()
     {
         GameEntry.Setting.Set(SettingNames.NeedVerify, true);

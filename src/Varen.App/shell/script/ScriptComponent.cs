@@ -22,8 +22,8 @@ public sealed partial class ScriptComponent : FrameworkComponent
     public IModuleCheck? ModuleCheck { get; set; }
 
     /// <summary>Loads and starts the module, unless it is running. After a failure it may be called again.</summary>
-    /// <param name="onFailed">Gets the error, which has been logged.</param>
-    public void LoadGameDLL(Action<string>? onFailed = null)
+    /// <param name="onFailed">Gets the error, which has been logged, and its cause when it is known.</param>
+    public void LoadGameDLL(Action<string, Exception?>? onFailed = null)
     {
         if (IsDLLStart)
             return;
@@ -35,7 +35,7 @@ public sealed partial class ScriptComponent : FrameworkComponent
             m_Request = GameEntry.Resource.LoadBinary(
                 AssetUtility.GetGameDLLByteAsset(),
                 library => GameStart(() => OpenChecked(library), onFailed),
-                message => ReportFailure(message, onFailed)
+                message => ReportFailure(message, null, onFailed)
             );
     }
 
@@ -64,7 +64,7 @@ public sealed partial class ScriptComponent : FrameworkComponent
         return new ScriptModule(library, symbols: null);
     }
 
-    private void GameStart(Func<ScriptModule> open, Action<string>? onFailed)
+    private void GameStart(Func<ScriptModule> open, Action<string, Exception?>? onFailed)
     {
         try
         {
@@ -75,7 +75,7 @@ public sealed partial class ScriptComponent : FrameworkComponent
         catch (Exception error)
         {
             StopModule();
-            ReportFailure(error.Message, onFailed);
+            ReportFailure(error.Message, error, onFailed);
         }
     }
 
@@ -90,10 +90,10 @@ public sealed partial class ScriptComponent : FrameworkComponent
         module.Dispose();
     }
 
-    private static void ReportFailure(string message, Action<string>? onFailed)
+    private static void ReportFailure(string message, Exception? cause, Action<string, Exception?>? onFailed)
     {
         var error = $"dll加载失败 error message '{message}'.";
         Log.Error(error);
-        onFailed?.Invoke(error);
+        onFailed?.Invoke(error, cause);
     }
 }

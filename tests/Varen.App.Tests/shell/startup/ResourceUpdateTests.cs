@@ -109,7 +109,9 @@ public sealed class ResourceUpdateTests : StartUpFixture
     [InlineData("tampered")]
     [InlineData("no trusted key")]
     [InlineData("the setting trusts another key")]
-    public void A_module_that_the_trusted_key_has_not_signed_never_runs(string fault)
+    public void A_module_that_the_trusted_key_has_not_signed_never_runs_and_the_window_says_where_the_key_goes(
+        string fault
+    )
     {
         using var stranger = RSA.Create(2048);
         if (fault == "another key")
@@ -120,9 +122,15 @@ public sealed class ResourceUpdateTests : StartUpFixture
             File.Delete(TrustedKeyFile);
         var setting = fault.Contains("setting") ? stranger.ExportSubjectPublicKeyInfoPem() : "";
         Launch(prepare: () => GameEntry.Setting.Set("Setting.ModulePublicKey", setting));
-        ExpectWindow(Boot.UpdateFailText);
+        var untrusted =
+            $"{Boot.UpdateFailText}\nThe script module's key is not trusted. Copy the publisher's key to {TrustedKeyFile}, or put it in the setting Setting.ModulePublicKey.";
+        ExpectWindow(untrusted);
         Assert.Contains("trusted", Assert.Single(App.Errors));
         Assert.DoesNotContain(App.Logged, entry => entry.Message == "start");
+
+        // Nothing has changed, so the retry ends where it began, and says so again.
+        App.Confirm();
+        ExpectWindow(untrusted);
 
         setting = TestSite.Key.ExportSubjectPublicKeyInfoPem();
         Site.Pack();
