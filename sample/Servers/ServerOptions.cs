@@ -15,8 +15,8 @@ public sealed record ServerOptions
     /// <summary>An older app is told to update, and does not start.</summary>
     public string MinVersion { get; init; } = "1.0.0";
 
-    /// <summary>Gets each error report as one line of JSON, on any thread.</summary>
-    public Action<string>? OnErrorReport { get; init; }
+    /// <summary>Gets each error report, on any thread.</summary>
+    public Action<ErrorReport>? OnErrorReport { get; init; }
 
     /// <summary>Sees every request first, and may answer it or pass it on.</summary>
     public Func<HttpContext, RequestDelegate, Task>? Middleware { get; init; }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Net;
+using System.Text;
 using VarenClient.Servers;
 
 namespace VarenClient.Cli;
@@ -9,6 +10,7 @@ internal static class ServeCommand
 {
     private const string OwnSiteFolder = "site";
     private const string ReportFolder = "Fights";
+    private const string ErrorFolder = "Errors";
 
     public static Command Create()
     {
@@ -49,19 +51,34 @@ internal static class ServeCommand
         return site;
     }
 
-    private static void Keep(FightReport report, string dataFolder)
+    /// <summary>Saves a file of the data folder's, and tells it in one line of the terminal.</summary>
+    private static void Keep(string folder, Action<string> save, Func<string, string> line)
     {
-        var file = Path.Join(dataFolder, ReportFolder, $"{Guid.CreateVersion7():N}.json");
+        var file = Path.Join(folder, $"{Guid.CreateVersion7():N}.json");
         try
         {
-            report.Save(file);
-            Console.Error.WriteLine($"A fight has ended: {file}");
+            save(file);
+            Console.Error.WriteLine(line(file));
         }
         catch (DataFileException error)
         {
             Console.Error.WriteLine($"varen: {error.Message}");
         }
     }
+
+    private static void Keep(FightReport report, string dataFolder) =>
+        Keep(Path.Join(dataFolder, ReportFolder), report.Save, file => $"A fight has ended: {file}");
+
+    // A report can be kilobytes of stack; the terminal gets its gist and the file, the whole of it.
+    private static void Keep(ErrorReport report, string dataFolder) =>
+        Keep(
+            Path.Join(dataFolder, ErrorFolder),
+            file => DataFile.Write(file, Encoding.UTF8.GetBytes(report.ToJson() + "\n")),
+            file =>
+                FormattableString.Invariant(
+                    $"{DateTime.Now:HH:mm:ss} An error was reported: {report.Headline} ({file})"
+                )
+        );
 
     private static async Task Run(int port, Site site, string dataFolder)
     {
@@ -73,7 +90,7 @@ internal static class ServeCommand
             {
                 OnFightEnded = report => Keep(report, dataFolder),
             },
-            OnErrorReport = Console.Error.WriteLine,
+            OnErrorReport = report => Keep(report, dataFolder),
         };
         await using var servers = await SampleServers.StartAsync(options);
         Console.WriteLine(servers.Address);

@@ -85,7 +85,7 @@ internal sealed class TestSite : IDisposable
         {
             Site = Site,
             MinVersion = minVersion,
-            OnErrorReport = Reports.Enqueue,
+            OnErrorReport = report => Reports.Enqueue(report.ToJson()),
             Middleware = Intercept,
         };
         m_Servers = Task.Run(() => SampleServers.StartAsync(options)).Result;
