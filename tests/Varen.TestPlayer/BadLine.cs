@@ -5,7 +5,7 @@ using System.Threading.Channels;
 
 namespace VarenClient.Tests;
 
-/// <summary>A seeded proxy that delays, jitters, splits, joins and cuts what passes through it.</summary>
+/// <summary>A seeded proxy that delays, jitters, splits, joins and cuts what passes through it, and stalls on demand.</summary>
 public sealed class BadLine : IDisposable
 {
     private readonly TcpListener m_Listener = new(IPAddress.Loopback, 0);
@@ -23,6 +23,9 @@ public sealed class BadLine : IDisposable
     public int Port => ((IPEndPoint)m_Listener.LocalEndpoint).Port;
 
     public int Cuts => m_Cuts;
+
+    /// <summary>While it is set, nothing passes either way, as when the far end's program is stopped.</summary>
+    public bool IsStalled { get; set; }
 
     public void Dispose() => m_Listener.Dispose();
 
@@ -61,6 +64,8 @@ public sealed class BadLine : IDisposable
             var delay = TimeSpan.FromMilliseconds(m_Faults.DelayMs + random.Next(m_Faults.JitterMs + 1));
             if (delay - Stopwatch.GetElapsedTime(readAt) is { Ticks: > 0 } wait)
                 await Task.Delay(wait);
+            while (IsStalled)
+                await Task.Delay(5);
             foreach (var piece in bytes.Take((int)Math.Min(bytes.Length, bytesLeft)).Chunk(random.Next(1, 64)))
                 await to.WriteAsync(piece);
             if ((bytesLeft -= bytes.Length) > 0)

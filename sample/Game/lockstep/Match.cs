@@ -17,9 +17,9 @@ internal sealed partial class Match
     public Match(SampleGame game, int levelId) =>
         (m_Game, m_LevelId, m_Network) = (game, levelId, new NetworkManager(AskForSeat, Handle));
 
-    /// <summary>Takes back the seat of a program that was killed.</summary>
-    public Match(SampleGame game, SeatFile seat)
-        : this(game, levelId: 0) => (m_SeatFile, m_Token) = (seat, seat.Token);
+    /// <summary>Takes back a seat: that of a program that was killed, or this one's after the relay was lost.</summary>
+    public Match(SampleGame game, ByteString token, SeatFile? seat)
+        : this(game, levelId: 0) => (m_SeatFile, m_Token) = (seat, token);
 
     public bool IsConnected => m_Network.IsConnected;
 
@@ -41,19 +41,26 @@ internal sealed partial class Match
         if (!m_Network.HasGivenUp || m_Game.Fight is { IsOver: true })
             return;
 
-        // The fight may well go on without this player, so the next start tries for the seat once more.
-        m_SeatFile?.Dispose();
-        m_SeatFile = null;
-        m_Game.Abandon("relayGone");
+        // The fight may well go on without this player, so the seat is kept for a rejoin, or for the next start.
+        var (token, seat) = (m_Token, m_SeatFile);
+        seat?.Dispose();
+        m_Game.Abandon(
+            "relayGone",
+            $"The relay at {NetworkManager.Address} has not answered for {NetworkManager.SecondsToGiveUp} seconds.",
+            token is null ? null : () => m_Game.Resume(token, seat?.Relock())
+        );
     }
 
     /// <summary>Gives the seat up for good.</summary>
     public void Leave()
     {
         Send(new LeaveNotice());
-        m_Network.Dispose();
+        Drop();
         m_SeatFile?.Delete();
     }
+
+    /// <summary>Closes the connection, and keeps the seat.</summary>
+    public void Drop() => m_Network.Dispose();
 
     private static string TextKeyOf(Refusal refusal) =>
         refusal.Cause switch
@@ -61,6 +68,15 @@ internal sealed partial class Match
             Refusal.Types.Cause.NoSuchLevel => "levelNotOnline",
             Refusal.Types.Cause.Full => "relayFull",
             _ => "seatGone",
+        };
+
+    private string CauseOf(Refusal refusal) =>
+        $"The relay at {NetworkManager.Address} "
+        + refusal.Cause switch
+        {
+            Refusal.Types.Cause.NoSuchLevel => $"has no fight for two on level {m_LevelId}.",
+            Refusal.Types.Cause.Full => "holds as many fights as it can.",
+            _ => "knows no such seat: its fight has ended, or the seat was given up.",
         };
 
     private void AskForSeat() =>
@@ -76,7 +92,9 @@ internal sealed partial class Match
                 TakeSeat(grant);
                 break;
             case Refusal refusal:
-                m_Game.Abandon(TextKeyOf(refusal));
+                m_SeatFile?.Delete();
+                m_SeatFile = null;
+                m_Game.Abandon(TextKeyOf(refusal), CauseOf(refusal));
                 break;
             default:
                 PassToFight(message);

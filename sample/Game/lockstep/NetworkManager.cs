@@ -7,7 +7,7 @@ namespace VarenClient.Game;
 internal sealed class NetworkManager : IDisposable
 {
     private const float SecondsBetweenAttempts = 0.5f;
-    private const float SecondsToGiveUp = 15;
+    public const int SecondsToGiveUp = 15;
 
     private readonly Subscriptions m_Events = new();
     private readonly TcpChannel m_Channel = GameEntry.Network.CreateChannel(
@@ -38,6 +38,9 @@ internal sealed class NetworkManager : IDisposable
 
     /// <summary>The relay has not been heard for so long that it is taken to be gone.</summary>
     public bool HasGivenUp => m_SecondsUnheard > SecondsToGiveUp;
+
+    /// <summary>Where the relay is, as the terminal is told.</summary>
+    public static string Address => GameEntry.ServerData.LoginUrl;
 
     private static Uri? RelayAddress =>
         Uri.TryCreate(GameEntry.ServerData.LoginUrl, UriKind.Absolute, out var address)

@@ -1,3 +1,5 @@
+using Google.Protobuf;
+
 namespace VarenClient.Game;
 
 // The ways into and out of a lockstep fight. Once the relay has granted a seat, it starts as any other does.
@@ -17,11 +19,22 @@ internal sealed partial class SampleGame
         Match = null;
     }
 
-    /// <summary>Ends the match, and tells the player why.</summary>
-    public void Abandon(string textKey)
+    /// <summary>Ends the match, and tells the player why: in a few words on the screen, and in full in the terminal.</summary>
+    /// <param name="rejoin">Offered where the player stands, when the seat may still be there.</param>
+    public void Abandon(string textKey, string cause, Action? rejoin = null)
     {
+        Log.Warning(cause);
+        Match?.Drop();
+        Match = null;
         ShowLevels();
-        Screens.Push(new FailureScreen(this, Texts[textKey]));
+        Screens.Push(new FailureScreen(this, Texts[textKey], rejoin));
+    }
+
+    /// <summary>Goes back to the fight that holds this seat.</summary>
+    public void Resume(ByteString token, SeatFile? seat)
+    {
+        ShowMenu(new WaitingScreen(this, Texts["online"], Texts["reconnecting"]));
+        Match = new Match(this, token, seat);
     }
 
     /// <returns>Whether an earlier run has left a seat behind.</returns>
@@ -30,8 +43,7 @@ internal sealed partial class SampleGame
         if (!NetworkManager.HasRelay || SeatFile.FindOrphan() is not { } seat)
             return false;
 
-        ShowMenu(new WaitingScreen(this, Texts["online"], Texts["reconnecting"]));
-        Match = new Match(this, seat);
+        Resume(seat.Token, seat);
         return true;
     }
 }

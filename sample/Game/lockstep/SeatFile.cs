@@ -54,6 +54,9 @@ internal sealed class SeatFile : IDisposable
 
     public void Dispose() => m_Locked.Dispose();
 
+    /// <returns>None when another program has taken it meanwhile.</returns>
+    public SeatFile? Relock() => TryLock(m_Locked.Name);
+
     private static SeatFile? TryLock(string path)
     {
         try

@@ -2,7 +2,10 @@ using static VarenClient.Tests.WindowlessPlayer;
 
 namespace VarenClient.Tests;
 
-/// <summary>One player in this process, whose rival is a bare connection. No frame is sent until the test says so.</summary>
+/// <summary>
+/// One player in this process, on a line that the test can stall, whose rival is a bare connection.
+/// No frame is sent until the test says so.
+/// </summary>
 public sealed class PlayerTests : IDisposable
 {
     private const int DeckSway = 10;
@@ -12,16 +15,26 @@ public sealed class PlayerTests : IDisposable
         RelaySetups.Read(SampleFolder.Content, SampleContent.Config),
         speed: 0
     );
+    private readonly BadLine m_Line;
     private readonly WindowlessPlayer m_Player;
 
-    public PlayerTests() =>
+    public PlayerTests()
+    {
+        m_Line = new(m_Servers.RelayPort, new(Seed: 0, DelayMs: 0, JitterMs: 0));
         m_Player = new(
-            new(SampleFolder.Content, m_Folder.PathOf("data"), m_Servers.Address) { Level = "Sky Duel", Speed = 0 }
+            new(SampleFolder.Content, m_Folder.PathOf("data"), m_Servers.Address)
+            {
+                Level = "Sky Duel",
+                Speed = 0,
+                RelayPort = m_Line.Port,
+            }
         );
+    }
 
     public void Dispose()
     {
         m_Player.Dispose();
+        m_Line.Dispose();
         m_Servers.Dispose();
         m_Folder.Dispose();
     }
@@ -73,6 +86,48 @@ public sealed class PlayerTests : IDisposable
         );
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(seatFile));
+    }
+
+    [Fact]
+    public void After_a_stall_that_outlasts_its_patience_the_player_rejoins_the_same_fight_from_the_message()
+    {
+        using var rival = StartDuel(out var fight);
+        RunTicks(fight.SimulatorService, 30);
+        StallUntilGiveUp();
+        Assert.Contains(
+            m_Player.Logged,
+            entry => entry.Message.EndsWith("has not answered for 15 seconds.", StringComparison.Ordinal)
+        );
+
+        m_Line.IsStalled = false;
+        FindButton("Rejoin")!.Activate();
+        var again = m_Player.AwaitFight();
+        m_Player.RunUntil(() => again.SimulatorService is { IsSimulating: true, World.Tick: >= 30 });
+        Assert.Equal(fight.ConstStateService.ConstData.RandomSeed, again.ConstStateService.ConstData.RandomSeed);
+    }
+
+    [Fact]
+    public async Task A_seat_whose_fight_ended_meanwhile_is_refused_on_rejoining_and_the_terminal_says_why()
+    {
+        using (StartDuel(out _))
+            StallUntilGiveUp();
+        await m_Servers.AwaitAbandonedReport();
+
+        m_Line.IsStalled = false;
+        FindButton("Rejoin")!.Activate();
+        m_Player.RunUntil(() => ShownTexts.Contains("That fight has already ended."));
+        Assert.Contains(
+            m_Player.Logged,
+            entry => entry.Message.EndsWith("its fight has ended, or the seat was given up.", StringComparison.Ordinal)
+        );
+        Assert.Empty(Directory.GetFiles("Seats"));
+    }
+
+    private void StallUntilGiveUp()
+    {
+        m_Line.IsStalled = true;
+        m_Player.RunUntil(() => ShownTexts.Contains("The server cannot be reached."), frameSeconds: 0.25f);
+        Assert.False(GameEntry.Fight.IsInFight());
     }
 
     private BareClient StartDuel(out GameLogic fight)
