@@ -1,22 +1,36 @@
+using VarenClient.Relay;
+
 namespace VarenClient.Game;
 
-/// <summary>The HUD's word on the connection: the ping or, after a drop, how far the fight has caught up.</summary>
+/// <summary>
+/// The HUD's word on the connection: the ping; or how long the fight has waited for a frame; or, after a drop,
+/// how far it has caught up. Beside that, whether the partner is away.
+/// </summary>
 internal sealed class LinkPanel : Stack
 {
+    private readonly Texts m_Texts;
     private readonly Match m_Match;
     private readonly Stack m_PingPlate;
+    private readonly Stack m_StallPlate;
     private readonly Stack m_CatchUpPlate;
+    private readonly Stack m_PartnerPlate;
+    private readonly Label m_Partner = new("", Styles.Small);
     private readonly Bar m_Progress = new() { Size = new(300, 24) };
     private int m_Ping;
 
     public LinkPanel(Texts texts, Match match)
     {
-        (m_Match, Touchable) = (match, false);
+        (m_Texts, m_Match, Touchable) = (texts, match, false);
+        m_PartnerPlate = Add(Styles.Plate(m_Partner));
         m_PingPlate = Add(
             Styles.Plate(new Readout(() => m_Ping, ping => texts.Format("ping", ping), style: Styles.Small))
         );
+        m_StallPlate = Add(
+            Styles.Plate(
+                new Readout(() => m_Match.StalledSeconds, wait => texts.Format("stalled", wait), style: Styles.Small)
+            )
+        );
         m_CatchUpPlate = Add(Styles.Plate(new Label(texts["reconnecting"], Styles.Speaker), m_Progress));
-        m_CatchUpPlate.Visible = false;
     }
 
     protected override void OnUpdate(float seconds)
@@ -24,8 +38,14 @@ internal sealed class LinkPanel : Stack
         // A period in which no answer came reads as 0.
         if (GameEntry.Fight.PingVal > 0)
             m_Ping = GameEntry.Fight.PingVal;
-        var progress = m_Match.CatchUpProgress;
-        (m_PingPlate.Visible, m_CatchUpPlate.Visible) = (progress is null, progress is not null);
+        var (stalled, progress) = (m_Match.StalledSeconds is not null, m_Match.CatchUpProgress);
+        m_StallPlate.Visible = stalled;
+        m_CatchUpPlate.Visible = !stalled && progress is not null;
+        m_PingPlate.Visible = !stalled && progress is null;
         m_Progress.Value = progress ?? 0;
+
+        var partner = m_Match.PartnerPresence;
+        m_PartnerPlate.Visible = partner != PartnerNews.Types.Presence.Present;
+        m_Partner.Text = m_Texts[partner == PartnerNews.Types.Presence.Gone ? "partnerLeft" : "partnerAway"];
     }
 }

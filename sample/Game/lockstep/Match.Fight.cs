@@ -9,6 +9,9 @@ internal sealed partial class Match
     // A fight that keeps up is still a few ticks behind its newest frame.
     private const int CaughtUpWithinTicks = 10;
 
+    // Frames come many times a second, so a second without one is felt.
+    private const float StalledAfterSeconds = 1;
+
     private int m_LoadedPercent;
     private bool m_HasFightStarted;
 
@@ -18,6 +21,7 @@ internal sealed partial class Match
     /// <summary>Where the fight stood when the connection was lost; none once it has caught up again.</summary>
     private int? m_TickAtDrop;
     private int m_NextTickAtDrop;
+    private float m_SecondsWithoutFrame;
 
     public bool IsWaitingForOthers => m_LoadedPercent >= 100 && !m_HasFightStarted;
 
@@ -26,6 +30,9 @@ internal sealed partial class Match
         m_TickAtDrop is not { } from || Driver is not { } driver ? null
         : IsSeated ? 100 * (driver.World.Tick - from) / Math.Max(m_NextTick - from, 1)
         : 0;
+
+    /// <summary>In whole seconds, while the fight waits for a frame that is late. None at any other time.</summary>
+    public int? StalledSeconds => m_SecondsWithoutFrame > StalledAfterSeconds ? (int)m_SecondsWithoutFrame : null;
 
     private static SimulatorService? Driver => GameEntry.Fight.GameLogic?.SimulatorService;
 
@@ -47,10 +54,12 @@ internal sealed partial class Match
                 ContentErrors.Try(driver.StartSimulate, m_Game.Fail);
                 break;
             case FrameMessage frame:
+                m_SecondsWithoutFrame = 0;
                 m_NextTick = frame.Tick + 1;
                 driver.OnServerFrame(frame.ToFrame());
                 break;
             case MissedFrames missed:
+                m_SecondsWithoutFrame = 0;
                 m_NextTick = missed.EndTick;
                 driver.OnServerFrame(missed.ToFrames());
                 break;
@@ -73,6 +82,13 @@ internal sealed partial class Match
         else
             ReportLoading(m_LoadedPercent);
     }
+
+    // A frame of the program's own that has stalled says nothing about the frames.
+    private void WatchStalling(float realSeconds) =>
+        m_SecondsWithoutFrame =
+            Driver is { IsSimulating: true } && m_Game.Fight is { IsOver: false }
+                ? m_SecondsWithoutFrame + MathF.Min(realSeconds, Clock.LongestFrame)
+                : 0;
 
     private void WatchCatchingUp()
     {

@@ -12,6 +12,7 @@ internal sealed partial class Match
     private ByteString? m_Token;
     private SeatFile? m_SeatFile;
     private bool m_IsSeatGranted;
+    private readonly Dictionary<int, PartnerNews.Types.Presence> m_Partners = [];
 
     /// <summary>Waits for another player who chooses the same level.</summary>
     public Match(SampleGame game, int levelId) =>
@@ -26,6 +27,10 @@ internal sealed partial class Match
     /// <summary>There is a connection, and the relay knows whose it is.</summary>
     public bool IsSeated => IsConnected && m_IsSeatGranted;
 
+    /// <summary>How far from here the partner who is furthest away is. Once the fight is over, that is no news.</summary>
+    public PartnerNews.Types.Presence PartnerPresence =>
+        m_Game.Fight is { IsOver: false } ? m_Partners.Values.DefaultIfEmpty().Max() : default;
+
     /// <summary>Without a seat, nothing but a heartbeat has anywhere to go.</summary>
     public void Send(IMessage message)
     {
@@ -38,6 +43,7 @@ internal sealed partial class Match
         m_IsSeatGranted &= IsConnected;
         m_Network.Update(realSeconds);
         WatchCatchingUp();
+        WatchStalling(realSeconds);
         if (!m_Network.HasGivenUp || m_Game.Fight is { IsOver: true })
             return;
 
@@ -90,6 +96,9 @@ internal sealed partial class Match
         {
             case SeatGrant grant:
                 TakeSeat(grant);
+                break;
+            case PartnerNews news:
+                m_Partners[news.Player] = news.Presence;
                 break;
             case Refusal refusal:
                 m_SeatFile?.Delete();

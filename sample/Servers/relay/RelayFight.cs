@@ -46,6 +46,15 @@ internal sealed partial class RelayFight
                 HasStarted = HasStarted,
             }
         );
+        foreach (var other in Seats.Where(other => other != seat))
+            peer.Send(other.News);
+    }
+
+    /// <summary>Lets the other players know whether this one is there.</summary>
+    public void TellOthersOf(Seat seat)
+    {
+        foreach (var other in Seats.Where(other => other != seat))
+            other.Peer?.Send(seat.News);
     }
 
     public void Update()

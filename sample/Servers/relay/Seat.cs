@@ -20,18 +20,29 @@ internal sealed class Seat(RelayFight fight, int player)
     public bool OpensWith(ByteString token) =>
         !IsGivenUp && CryptographicOperations.FixedTimeEquals(token.Span, Token.Span);
 
+    public PartnerNews News =>
+        new()
+        {
+            Player = player,
+            Presence =
+                IsGivenUp ? PartnerNews.Types.Presence.Gone
+                : Peer is null ? PartnerNews.Types.Presence.Away
+                : PartnerNews.Types.Presence.Present,
+        };
+
     /// <summary>The former connection may be dead without the relay knowing yet, so it makes way.</summary>
     public void Occupy(Peer peer)
     {
         Peer?.Dispose();
-        Vacate();
+        LetGo();
         (Peer, peer.Seat) = (peer, this);
+        fight.TellOthersOf(this);
     }
 
     public void Vacate()
     {
-        Peer?.Seat = null;
-        (Peer, IsLoaded) = (null, false);
+        LetGo();
+        fight.TellOthersOf(this);
     }
 
     public void GiveUp()
@@ -52,5 +63,11 @@ internal sealed class Seat(RelayFight fight, int player)
         var input = m_Input;
         m_Input = null;
         return input;
+    }
+
+    private void LetGo()
+    {
+        Peer?.Seat = null;
+        (Peer, IsLoaded) = (null, false);
     }
 }

@@ -17,6 +17,7 @@ public sealed class PlayerTests : IDisposable
     );
     private readonly BadLine m_Line;
     private readonly WindowlessPlayer m_Player;
+    private SeatGrant? m_RivalSeat;
 
     public PlayerTests()
     {
@@ -123,9 +124,27 @@ public sealed class PlayerTests : IDisposable
         Assert.Empty(Directory.GetFiles("Seats"));
     }
 
+    [Fact]
+    public void The_player_is_told_while_the_partner_is_away_and_once_it_has_left()
+    {
+        const string Away = "Your partner's connection is lost. Nobody steers their heroes until they are back.";
+        const string Gone = "Your partner has left the fight. Nobody steers their heroes now.";
+        StartDuel(out _).Dispose();
+        m_Player.RunUntil(() => ShownTexts.Contains(Away));
+
+        using var back = new BareClient(m_Servers.RelayPort, new ResumeRequest { SeatToken = m_RivalSeat!.SeatToken });
+        m_Player.RunUntil(() => !ShownTexts.Contains(Away));
+        back.Send(new LeaveNotice());
+        m_Player.RunUntil(() => ShownTexts.Contains(Gone));
+        Assert.DoesNotContain(Away, ShownTexts);
+    }
+
+    // The relay's clock stands still in these tests, so no frame comes in any case.
     private void StallUntilGiveUp()
     {
         m_Line.IsStalled = true;
+        m_Player.RunUntil(() => ShownTexts.Contains("Waiting for the server… 3 s"), frameSeconds: 0.25f);
+        Assert.DoesNotContain(ShownTexts, text => text.StartsWith("Ping ", StringComparison.Ordinal));
         m_Player.RunUntil(() => ShownTexts.Contains("The server cannot be reached."), frameSeconds: 0.25f);
         Assert.False(GameEntry.Fight.IsInFight());
     }
@@ -139,7 +158,7 @@ public sealed class PlayerTests : IDisposable
         m_Player.RunUntil(() => ShownTexts.Contains("Waiting for the other player"));
         Assert.False(GameEntry.Fight.IsSimulating());
 
-        Task.Run(rival.GetReady).Wait();
+        m_RivalSeat = Task.Run(rival.GetReady).Result;
         m_Player.RunUntil(GameEntry.Fight.IsSimulating);
         return rival;
     }

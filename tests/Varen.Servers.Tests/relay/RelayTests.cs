@@ -134,7 +134,7 @@ public sealed class RelayTests : IDisposable
         {
             quick.Send(new PingRequest());
             PassTicks(1);
-            Assert.IsType<PingReply>(await quick.Receive<IMessage>());
+            Assert.IsType<PingReply>(await quick.Receive<IMessage>(message => message is not PartnerNews));
             slow.Send(new HeartBeat());
             await slow.Receive<HeartBeat>();
             m_Servers.WaitClock.Leap(TimeSpan.FromSeconds(25));

@@ -25,6 +25,7 @@ public static class RelayMessages
         [204] = FrameMessage.Descriptor,
         [205] = MissedFrames.Descriptor,
         [206] = PingReply.Descriptor,
+        [207] = PartnerNews.Descriptor,
     };
 
     private static readonly Dictionary<MessageDescriptor, ushort> Ids = Kinds.ToDictionary(
