@@ -14,4 +14,7 @@ public sealed record PlayerOrders(string ContentFolder, string DataFolder, strin
 
     /// <summary>Otherwise keys are pressed at random.</summary>
     public bool Autopilot { get; init; }
+
+    /// <summary>Opens the menu once the fight runs, and leaves it open.</summary>
+    public bool OpensMenu { get; init; }
 }

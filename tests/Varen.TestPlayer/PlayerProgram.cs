@@ -3,10 +3,16 @@ using System.Text.Json;
 namespace VarenClient.Tests;
 
 /// <summary>Plays one lockstep fight to its result screen, and tells what happens: a line each, after a word for its kind.</summary>
+/// <remarks>
+/// Besides the ticks, the result and the log, it tells the progress of catching up and, for a player who opens the
+/// menu, whether the menu was still open as the fight ended when the verdict came in sight.
+/// </remarks>
 /// <remarks>A process holds one app only, so each player of a test has a process of its own.</remarks>
 public static class PlayerProgram
 {
     private const int FramesPerKey = 5;
+
+    private const string MenuNote = "An online fight does not pause: it goes on.";
 
     private static readonly Key[] Keys = [Key.W, Key.W, Key.S, Key.Q, Key.E, Key.R];
 
@@ -24,11 +30,45 @@ public static class PlayerProgram
             WindowlessPlayer.FindButton("Auto")!.Activate();
         else
             PressKeysAtRandom(player);
+        if (orders.OpensMenu)
+            OpenMenu(player, fight);
 
         player.RunUntil(() => WindowlessPlayer.FindButton("Watch replay") is not null);
         Console.WriteLine($"result {FightJson.WriteResult(fight.SimulatorService.World.ProcedureSystem.FightResult!)}");
         foreach (var entry in player.Logged)
             Console.WriteLine($"{(entry.IsError ? "error" : "log")} {entry.Message}");
+    }
+
+    // The fight ends under the menu, and its verdict is to be seen all the same.
+    private static void OpenMenu(WindowlessPlayer player, GameLogic fight)
+    {
+        player.RunUntil(() => WindowlessPlayer.ShownTexts.Contains(MenuNote) || TapEscape(player));
+        var (wasOpenAtEnd, hasSeenVerdict) = (true, false);
+        player.FrameEnded += () =>
+        {
+            var shown = WindowlessPlayer.ShownTexts.ToList();
+            if (fight.SimulatorService.World.ProcedureSystem.FightResult is null)
+                wasOpenAtEnd = shown.Contains(MenuNote);
+            else if (
+                !hasSeenVerdict
+                && GameEntry.Fight.IsInFight()
+                && !shown.Contains(MenuNote)
+                && shown.Exists(IsVerdict)
+            )
+            {
+                hasSeenVerdict = true;
+                Console.WriteLine($"verdict {(wasOpenAtEnd ? "after the menu" : "without the menu")}");
+            }
+        };
+    }
+
+    // Over the fight, before the result screen says it again.
+    private static bool IsVerdict(string text) => text is "Victory!" or "Defeat";
+
+    private static bool TapEscape(WindowlessPlayer player)
+    {
+        player.Tap(Key.Escape);
+        return false;
     }
 
     private static void PressKeysAtRandom(WindowlessPlayer player)

@@ -101,6 +101,9 @@ internal sealed class FightPresenter : IDisposable
 
     public void ShowEnd(bool won, string? cause)
     {
+        // A fight that runs on behind the menu can end there, and its verdict is not to be missed.
+        if (!Fight.OwnsTime)
+            m_Game.Screens.CloseAll();
         m_Guide.End();
         m_Hud.Notices.ShowEnd(won, cause);
     }

@@ -1,6 +1,6 @@
 namespace VarenClient.Game;
 
-/// <summary>The menu over a fight that is held.</summary>
+/// <summary>The menu over a fight: held, unless the fight is shared online, which runs on behind it.</summary>
 internal sealed class PauseScreen : Screen
 {
     private readonly FightPresenter m_Presenter;
@@ -11,10 +11,12 @@ internal sealed class PauseScreen : Screen
         m_Presenter = presenter;
         var plan = presenter.Fight.Plan;
         var restart = Styles.WideButton(Texts["restart"], () => game.Repeat(plan));
-        restart.Visible = presenter.Fight.OwnsTime;
+        var runsOn = new Label(Texts["pause.online"], Theme.Note) { Stretch = Vector2.UnitX, Align = Spot.Centre };
+        (restart.Visible, runsOn.Visible) = (presenter.Fight.OwnsTime, !presenter.Fight.OwnsTime);
         AddWindow(
             600,
             new Label(Texts["pause"], Theme.Title),
+            runsOn,
             Styles.WideButton(Texts["resume"], presenter.Resume, isPrimary: true),
             restart,
             Styles.WideButton(Texts["settings"], () => game.Screens.Push(new SettingsScreen(game))),

@@ -18,10 +18,10 @@ public sealed class ReconnectionTests : LockstepFixture
     }
 
     [Fact]
-    public async Task A_killed_player_finds_its_seat_again_catches_up_and_finishes()
+    public async Task A_killed_player_finds_its_seat_again_catches_up_and_finishes_under_the_rivals_open_menu()
     {
         var orders = Orders(Story);
-        var (killed, steady) = (Start(orders), Start(orders with { Autopilot = true }));
+        var (killed, steady) = (Start(orders), Start(orders with { Autopilot = true, OpensMenu = true }));
         await killed.WaitUntil(() => Told(killed, "tick").Count > 500);
         killed.Dispose();
 
@@ -30,5 +30,6 @@ public sealed class ReconnectionTests : LockstepFixture
 
         AssertAllAgree(await Servers.AwaitReport(), restarted, steady);
         Assert.Contains(Told(restarted, "progress").Select(int.Parse), percent => percent is > 50 and < 100);
+        Assert.Equal(["after the menu"], Told(steady, "verdict"));
     }
 }
