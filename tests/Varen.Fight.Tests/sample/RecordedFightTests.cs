@@ -57,10 +57,11 @@ public sealed class RecordedFightTests
             Enumerable.Range(0, threads).Select(_ => Task.Factory.StartNew(VerifyAll, TaskCreationOptions.LongRunning))
         );
 
-        Assert.All(
-            answers,
-            results => Assert.Equal(SampleContent.LevelIds.Select(SampleContent.RecordedResult), results)
-        );
+        foreach (var results in answers)
+        {
+            foreach (var (level, result) in SampleContent.LevelIds.Zip(results))
+                EndsAsRecorded(level, result);
+        }
 
         List<string> VerifyAll()
         {
