@@ -79,6 +79,31 @@ public sealed class VerifyCommandTests : IDisposable
         );
     }
 
+    [Fact]
+    public async Task A_line_of_too_many_frames_is_refused_while_it_comes_and_one_at_the_limit_is_run()
+    {
+        const int MostFrames = 108_000; // two for each tick of the longest fight
+        var blank = Lasting(1).Report with { Frames = "[]" };
+        var head = blank.ToJson()[..^"[]}".Length] + "[";
+        var frames = string.Concat(Enumerable.Repeat("""{"Tick":0},""", MostFrames));
+        using var verifier = VarenProcess.Start("verify", "--config", m_Config, "-");
+        verifier.Input.AutoFlush = true;
+
+        await verifier.Input.WriteAsync(head + frames + frames);
+        await verifier.WaitUntil(() => !verifier.Output.IsEmpty);
+        await verifier.Input.WriteLineAsync("{}]}");
+        await verifier.Input.WriteLineAsync(head + frames[..^1] + "]}");
+        await verifier.Input.WriteLineAsync(blank.ToJson());
+        await verifier.WaitUntil(() => verifier.Output.Count == 3);
+
+        Assert.Collection(
+            verifier.Output,
+            line => Assert.Equal($$"""{"error": "line 1: frames: has more than {{MostFrames}} frames"}""", line),
+            line => Assert.StartsWith("""{"VictoryTeam":""", line, StringComparison.Ordinal),
+            line => Assert.Equal(verifier.Output.ElementAt(1), line)
+        );
+    }
+
     [Theory]
     [InlineData(2, "verify")]
     [InlineData(2, "verify --jobs 0 a")]

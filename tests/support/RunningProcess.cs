@@ -22,6 +22,9 @@ internal sealed class RunningProcess : IDisposable
         m_Process.BeginErrorReadLine();
     }
 
+    /// <summary>Needs <see cref="ProcessStartInfo.RedirectStandardInput"/>.</summary>
+    public StreamWriter Input => m_Process.StandardInput;
+
     public ConcurrentQueue<string?> Output { get; } = [];
     public ConcurrentQueue<string?> Errors { get; } = [];
 

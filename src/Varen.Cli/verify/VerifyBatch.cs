@@ -57,7 +57,7 @@ internal sealed class VerifyBatch(FightServer server, int jobs, string? replayNa
         using var deadline = new CancellationTokenSource(TimeLimit);
         try
         {
-            var report = FightReport.Read(source.Read(), source.Name);
+            var report = source.Read();
             var result = server.RunFightAndGetResult(
                 report.Version,
                 report.ConstData,

@@ -10,12 +10,16 @@ public static class DataFile
     public const string IsFolder = "it is a folder";
 
     /// <exception cref="DataFileException">The file is missing, unreadable or too large.</exception>
-    public static byte[] Read(string path)
+    public static byte[] Read(string path) => Read(path, stream => ReadToEnd(stream, path));
+
+    /// <summary>Reads the file as it goes, so that <paramref name="read"/> can stop at a limit of its own.</summary>
+    /// <exception cref="DataFileException">The file is missing or unreadable, or <paramref name="read"/> refuses it.</exception>
+    public static T Read<T>(string path, Func<Stream, T> read)
     {
         try
         {
             using var stream = File.OpenRead(path);
-            return ReadToEnd(stream, path);
+            return read(stream);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {

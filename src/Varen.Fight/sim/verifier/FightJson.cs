@@ -36,8 +36,12 @@ public static class FightJson
         return setup;
     }
 
-    public static List<ServerFrame> ReadFrames(string json) =>
-        Read<List<ServerFrame>>(Encode(json, FramesName, MaxFramesLength, MaxFrameObjects), FramesName);
+    public static List<ServerFrame> ReadFrames(string json)
+    {
+        var text = Encode(json, FramesName, MaxFramesLength, MaxFrameObjects);
+        FrameCheck.Count(text, FramesName);
+        return Read<List<ServerFrame>>(text, FramesName);
+    }
 
     public static string WriteSetup(FightConstData setup)
     {

@@ -8,6 +8,9 @@ public class FightServerTests
     private const string Team = $$"""{"Players":[{}],"HeroList":[{{Hero}}]}""";
     private const string Setup = $$"""{"LevelId":1,"PlayerCount":1,"TeamList":[{{Team}}]}""";
 
+    // Two for each tick of the longest fight.
+    private const int MostFrames = 108_000;
+
     private readonly FightServer m_Server = new(ShortFight.Builder().Config);
 
     [Fact]
@@ -116,6 +119,57 @@ public class FightServerTests
     [InlineData("""{"version":6,"constData":{},"frames":[]} {}""", "a: ")]
     public void A_report_is_one_object_with_three_keys(string json, string error) =>
         AssertRefused(error, () => FightReport.Read(Encoding.UTF8.GetBytes(json), "a"));
+
+    [Fact]
+    public void Frames_beyond_the_limit_are_refused_before_any_is_read()
+    {
+        var atLimit = $"[{string.Join(',', Enumerable.Repeat("{}", MostFrames))}]";
+        Assert.NotEqual("", Run(Setup, atLimit));
+
+        // The frame that is wrong lies beyond the limit, where nothing is read.
+        AssertRefused(
+            $"frames: has more than {MostFrames} frames",
+            () => Run(Setup, atLimit[..^1] + ""","{"Tick":-1}]""")
+        );
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void A_report_read_as_it_comes_is_the_report_read_whole(int pieceLength)
+    {
+        // A mark of the encoding, blanks, keys of no interest, and brackets and quotes inside texts.
+        var json =
+            "\uFEFF "
+            + $$"""{"note":{"a":["{",1]},"version" : 6,"frames":[{"Tick":2}, {}],"constData":{{Setup}},"x":"\"]"}"""
+            + " \r";
+        var bytes = Encoding.UTF8.GetBytes(json);
+        var reader = new FightReportReader("a");
+
+        foreach (var piece in bytes.Chunk(pieceLength))
+            reader.Add(piece);
+
+        Assert.Equal(new FightReport(6, Setup, """[{"Tick":2}, {}]"""), reader.Finish());
+        Assert.Equal(reader.Finish(), FightReport.Read(bytes, "a"));
+    }
+
+    [Fact]
+    public void A_report_is_refused_as_soon_as_its_frames_pass_the_limit()
+    {
+        var reader = new FightReportReader("a");
+        reader.Add("""{"version":6,"frames":["""u8);
+        for (var frame = 0; frame < MostFrames; frame++)
+            reader.Add("{},"u8);
+
+        AssertRefused(
+            $"a: frames: has more than {MostFrames} frames",
+            () =>
+            {
+                reader.Add("{"u8);
+                return reader;
+            }
+        );
+    }
 
     [Theory]
     [InlineData("tr")]
