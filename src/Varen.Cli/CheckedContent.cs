@@ -11,9 +11,12 @@ internal static class CheckedContent
         return config;
     }
 
-    /// <exception cref="DataFileException">The file is damaged, or its records do not pass their checks.</exception>
+    /// <exception cref="DataFileException">
+    /// The file is damaged, its records do not pass their checks, or it does not belong with the site it lies in.
+    /// </exception>
     public static FightServerConfig Load(string configFile)
     {
+        SiteManifest.RequireWholeAround(configFile);
         var config = FightServerConfig.Format.Load(configFile);
         RequireNone(ContentCheck.Run(config, configFile));
         return config;

@@ -51,7 +51,10 @@ internal static class PackCommand
     public static Site? FindSite(string folder) =>
         new Site(folder) is var site && File.Exists(Path.Join(site.PackFolder(), VersionList.FileName)) ? site : null;
 
-    /// <summary>Nothing is written, and no key is made, until the content has passed its checks.</summary>
+    /// <summary>
+    /// Nothing is written, and no key is made, until the content has passed its checks. The site is written whole
+    /// beside its place and then put there in one step, so that a site that is served or verified stays whole.
+    /// </summary>
     /// <param name="keyFile">Without one, the key of the data folder signs.</param>
     /// <returns>The files that whoever runs the site has to know of.</returns>
     public static string[] Write(string content, Site site, string dataFolder, string? keyFile = null)
@@ -61,13 +64,51 @@ internal static class PackCommand
         var config = CheckedContent.Read(content);
         CheckedContent.RequireNone(AssetCheck.Run(content));
         var packer = new ContentPacker(content, SharedOptions.BuiltModule);
+        RequireReplaceable(site);
         using var key = keyFile is null ? ModuleKeys.OpenOwn(dataFolder) : ModuleKeys.ReadPrivate(keyFile);
 
-        var publicKey = Path.Join(site.Root, ModuleKeys.PublicKeyFile);
-        FightServerConfig.Format.Save(site.VerifierConfig, config);
-        RelaySetups.Copy(content, config, site);
-        ModuleKeys.WritePublic(key, publicKey);
-        return [site.VerifierConfig, packer.Write(site.Resources, Site.ResDir, key), publicKey];
+        var draft = new Site(DraftFolder(site));
+        DeleteFolder(draft.Root);
+        try
+        {
+            FightServerConfig.Format.Save(draft.VerifierConfig, config);
+            RelaySetups.Copy(content, config, draft);
+            ModuleKeys.WritePublic(key, PublicKey(draft));
+            packer.Write(draft.Resources, Site.ResDir, key);
+            SiteManifest.Seal(draft);
+            FolderSwap.Replace(site.Root, draft.Root);
+        }
+        finally
+        {
+            DeleteFolder(draft.Root);
+        }
+        return [site.VerifierConfig, Path.Join(site.PackFolder(), VersionInfo.FileName), PublicKey(site)];
+    }
+
+    private static string PublicKey(Site site) => Path.Join(site.Root, ModuleKeys.PublicKeyFile);
+
+    // Beside the site, so that it can be moved into its place, and hidden, so that nobody takes it for a site.
+    private static string DraftFolder(Site site)
+    {
+        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(site.Root));
+        return Path.Join(Path.GetDirectoryName(root), $".{Path.GetFileName(root)}.packing");
+    }
+
+    private static void DeleteFolder(string folder)
+    {
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+    }
+
+    // The whole folder is replaced, so it must hold nothing but a site.
+    private static void RequireReplaceable(Site site)
+    {
+        if (
+            Directory.Exists(site.Root)
+            && Directory.EnumerateFileSystemEntries(site.Root).Any()
+            && !SiteManifest.IsSite(site.Root)
+        )
+            throw new DataFileException(site.Root, "holds files that pack did not write; name a new folder, or a site");
     }
 
     private static void RequireOutside(string content, string path)

@@ -40,9 +40,14 @@ internal static class ServeCommand
         return command;
     }
 
-    private static Site Open(string folder) =>
-        PackCommand.FindSite(folder)
-        ?? throw new DataFileException(folder, "holds no packs; write them with varen pack");
+    private static Site Open(string folder)
+    {
+        var site =
+            PackCommand.FindSite(folder)
+            ?? throw new DataFileException(folder, "holds no packs; write them with varen pack");
+        SiteManifest.RequireWhole(site);
+        return site;
+    }
 
     private static Site PackContent(ParseResult request)
     {

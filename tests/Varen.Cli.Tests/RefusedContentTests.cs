@@ -5,16 +5,7 @@ public sealed class RefusedContentTests : IDisposable
     private readonly TempFolder m_Folder = new();
     private readonly string m_Content;
 
-    public RefusedContentTests()
-    {
-        m_Content = m_Folder.PathOf("content");
-        foreach (var file in Directory.EnumerateFiles(SampleFolder.Content, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Join(m_Content, Path.GetRelativePath(SampleFolder.Content, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-    }
+    public RefusedContentTests() => m_Content = m_Folder.Copy(SampleFolder.Content, "content");
 
     [Theory]
     [InlineData(
