@@ -94,16 +94,19 @@ public abstract class GameFixture : IDisposable
         App.Step();
     }
 
-    /// <summary>Skips whatever cut-scene is in the way of the pause menu.</summary>
+    /// <summary>Skips whatever cut-scene is in the way of the pause menu, each in its own moment.</summary>
     protected void LeaveFight()
     {
         const int mostCutScenes = 10;
         for (var tries = 0; tries <= mostCutScenes && !Shown.Contains("Leave the fight"); tries++)
+        {
             Escape();
+            App.Step(30);
+        }
         Click("Leave the fight");
     }
 
-    private static Control? Find(string caption) =>
+    protected static Control? Find(string caption) =>
         ShownWidgets().OfType<Control>().FirstOrDefault(control => control.Text == caption);
 
     private static IEnumerable<Widget> ShownWidgets() =>

@@ -72,7 +72,7 @@ internal abstract class CutScene : Widget
             return;
 
         var input = GameEntry.Engine.Input;
-        if (input.WasPressed(Key.Enter) || input.WasPressed(Key.Space))
+        if (input.TakePress(Key.Enter) | input.TakePress(Key.Space))
             Advance();
     }
 

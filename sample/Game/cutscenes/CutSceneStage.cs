@@ -5,9 +5,16 @@ internal sealed class CutSceneStage : Widget
 {
     private const float SecondsPerPage = 2;
 
+    // A player who saw the scene still on screen may press its key a moment after the scene has gone by itself.
+    private const float SecondsOfLateKeys = 0.3f;
+
     private float m_ReadingTime;
+    private float m_EndedAt = float.NegativeInfinity;
 
     public bool IsBusy => Children.Count > 0;
+
+    /// <summary>Keys and clicks are still taken as meant for the cut-scenes.</summary>
+    public bool HasKeys => IsBusy || GameEntry.Engine.Clock.UnscaledTime - m_EndedAt < SecondsOfLateKeys;
 
     public TimelineScene? Timeline => IsBusy ? Children[0] as TimelineScene : null;
 
@@ -19,6 +26,7 @@ internal sealed class CutSceneStage : Widget
     {
         scene.Ended += () =>
         {
+            m_EndedAt = GameEntry.Engine.Clock.UnscaledTime;
             onEnded?.Invoke();
             BeginNext();
         };

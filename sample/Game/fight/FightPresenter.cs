@@ -38,7 +38,7 @@ internal sealed class FightPresenter : IDisposable
 
     public CutSceneStage CutScenes { get; }
 
-    private bool IsInterrupted => m_Game.Screens.Top is not null || CutScenes.IsBusy || Fight.IsOver;
+    private bool IsInterrupted => m_Game.Screens.Top is not null || CutScenes.HasKeys || Fight.IsOver;
 
     public void Update(float realSeconds)
     {

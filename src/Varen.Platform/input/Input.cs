@@ -7,6 +7,7 @@ public sealed class Input
     private readonly HashSet<Key> m_Down = [];
     private readonly HashSet<Key> m_Pressed = [];
     private readonly HashSet<Key> m_Released = [];
+    private readonly HashSet<Key> m_Taken = [];
     private readonly List<InputAction> m_Actions = [];
     private float m_PendingWheel;
 
@@ -26,6 +27,12 @@ public sealed class Input
 
     public bool WasReleased(Key key) => m_Released.Contains(key);
 
+    /// <summary>
+    /// Whether the key went down this frame and nothing in front has taken that press yet; it is then this caller's.
+    /// A click that the UI covers is the UI's before anyone asks.
+    /// </summary>
+    public bool TakePress(Key key) => m_Pressed.Contains(key) && m_Taken.Add(key);
+
     public void Press(Key key) => m_Changes.Enqueue((key, true));
 
     public void Release(Key key) => m_Changes.Enqueue((key, false));
@@ -44,6 +51,7 @@ public sealed class Input
     {
         m_Pressed.Clear();
         m_Released.Clear();
+        m_Taken.Clear();
         (Wheel, m_PendingWheel) = (m_PendingWheel, 0);
         while (m_Changes.TryDequeue(out var change))
             Apply(change.Key, change.Down);
@@ -55,7 +63,10 @@ public sealed class Input
             return;
         (down ? m_Pressed : m_Released).Add(key);
         if (down && key <= Key.MouseMiddle && IsCovered?.Invoke(Pointer) == true)
+        {
+            m_Taken.Add(key);
             return;
+        }
         for (var i = 0; i < m_Actions.Count; i++)
             m_Actions[i].Notice(key, down);
     }

@@ -25,4 +25,24 @@ public class InputTests
 
         Assert.Equal(heard, string.Join(' ', log));
     }
+
+    [Fact]
+    public void A_press_is_taken_once_and_a_click_on_the_ui_is_taken_before_anyone_asks()
+    {
+        var input = new Input { IsCovered = point => point.X < 100 };
+        input.Press(Key.Enter);
+        input.Pointer = new(50, 50);
+        input.Press(Key.MouseLeft);
+        input.BeginFrame();
+
+        Assert.Equal((true, false), (input.TakePress(Key.Enter), input.TakePress(Key.Enter)));
+        Assert.False(input.TakePress(Key.MouseLeft));
+        Assert.True(input.WasPressed(Key.MouseLeft));
+
+        input.Release(Key.MouseLeft);
+        input.Pointer = new(500, 50);
+        input.Press(Key.MouseLeft);
+        input.BeginFrame();
+        Assert.Equal((true, false), (input.TakePress(Key.MouseLeft), input.TakePress(Key.Enter)));
+    }
 }

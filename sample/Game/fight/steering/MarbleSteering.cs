@@ -10,12 +10,13 @@ internal sealed class MarbleSteering(MarbleSystem marbles) : Steering
 
     public override void Update(float seconds)
     {
-        if (Input.Pointer != m_LastPointer || WasClicked())
+        var isClicked = WasClicked();
+        if (Input.Pointer != m_LastPointer || isClicked)
             AimAtPointer();
         // Kept from 0 to 360, since an aim of -1 stands for no shot.
         m_Degrees = (m_Degrees - HeldDirection.X * DegreesPerSecond * seconds + 360) % 360;
         marbles.UpdateShooterDeg((LFloat)m_Degrees);
-        if (WasClicked() || Input.WasPressed(Key.W) || Input.WasPressed(Key.Up) || Input.WasPressed(Key.Space))
+        if (isClicked || Input.WasPressed(Key.W) || Input.WasPressed(Key.Up) || Input.WasPressed(Key.Space))
             GameEntry.Fight.DegCallback((LFloat)m_Degrees);
     }
 

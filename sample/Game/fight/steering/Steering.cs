@@ -20,8 +20,8 @@ internal abstract class Steering
 
     public abstract void Update(float seconds);
 
-    protected static bool WasClicked(Key button = Key.MouseLeft) =>
-        Input.WasPressed(button) && Input.IsCovered?.Invoke(Input.Pointer) != true;
+    /// <summary>A click that went to the UI, or to a story that it closed, is not the fight's.</summary>
+    protected static bool WasClicked(Key button = Key.MouseLeft) => Input.TakePress(button);
 
     private static int Held(Key key, Key other) => Input.IsDown(key) || Input.IsDown(other) ? 1 : 0;
 }

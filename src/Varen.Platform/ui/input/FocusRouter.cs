@@ -24,10 +24,10 @@ internal sealed class FocusRouter
         if (menu is not null)
             Collect(menu);
         Focused = menu?.Chosen is { } chosen && m_Controls.Contains(chosen) ? chosen : m_Controls.FirstOrDefault();
-        if (input.WasPressed(Key.Escape))
-            menu?.Cancelled?.Invoke();
-        else if (input.WasPressed(Key.Enter))
-            Focused?.Activate();
+        if (menu?.Cancelled is { } cancelled && input.TakePress(Key.Escape))
+            cancelled();
+        else if (Focused is not null && input.TakePress(Key.Enter))
+            Focused.Activate();
         else if (Focused is not null && Next(Focused, input) is { } next)
             MoveTo(next);
     }
