@@ -48,6 +48,17 @@ internal sealed partial class SampleGame
             Watch(file, from: plan.WatchedFrom);
     }
 
+    /// <summary>The level after the one just played, in the order of the list, for the same company; none after the last.</summary>
+    public LevelChoice? NextLevelAfter(FightPlan plan)
+    {
+        var levels = Data.Catalogue.Levels;
+        var index = levels.FindIndex(level => level.Id == plan.Setup.LevelId);
+        if (LastChoice is not { } choice || index < 0 || index + 1 >= levels.Count)
+            return null;
+        var next = levels[index + 1];
+        return choice with { LevelId = next.Id, TwoPlayers = choice.TwoPlayers && next.TwoPlayers };
+    }
+
     public void Leave(FightPlan plan)
     {
         if (plan.WatchedFrom is { } from)

@@ -18,7 +18,7 @@ public sealed class FightFlowTests : GameFixture
             content
         );
         AwaitResult();
-        var result = Shown.Except(["Play again"]).ToList();
+        var result = Shown.Except(["Play again", "Next level"]).ToList();
         Assert.Contains("Victory!", result);
         Assert.EndsWith("_1_won.replay", Assert.Single(Replays), StringComparison.Ordinal);
 
@@ -30,7 +30,7 @@ public sealed class FightFlowTests : GameFixture
         AwaitResult();
         Assert.Equal(result, Shown.Distinct());
 
-        Click("Next");
+        Click("Back");
         Click("Skip to result");
         Await("Enemies beaten");
         Assert.Equal(result, Shown.Distinct());

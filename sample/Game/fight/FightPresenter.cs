@@ -19,9 +19,7 @@ internal sealed class FightPresenter : IDisposable
     public FightPresenter(SampleGame game, FightSession fight)
     {
         (m_Game, Fight) = (game, fight);
-        m_Hud = Layers.Add(Layers.Hud, new Hud(game.Data, this));
-        if (game.Match is { } match)
-            m_Hud.Add(new LinkPanel(game.Texts, match).At(Spot.Bottom, y: -96));
+        m_Hud = Layers.Add(Layers.Hud, new Hud(game.Data, this, game.Match));
         m_Guide = m_Hud.Add(new Guide(game.Texts, Pace));
         Chatter = Layers.Add(Layers.Chatter, new Chatter());
         CutScenes = Layers.Add(Layers.CutScenes, new CutSceneStage());

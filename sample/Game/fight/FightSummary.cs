@@ -6,8 +6,8 @@ internal sealed record FightSummary(FightPlan Plan, FightResult Result, bool Won
     /// <summary>None when the replay could not be saved.</summary>
     public string? ReplayFile { get; init; }
 
-    /// <summary>The figures that the level's mode has, each under the key of its caption.</summary>
-    public required (string Key, long Value)[] Figures { get; init; }
+    /// <summary>The figures that the level's mode has, each under the key of its caption, with its goal or 0.</summary>
+    public required (string Key, long Value, long Goal)[] Figures { get; init; }
 
     public required FightContribution[] Fighters { get; init; }
 
@@ -19,7 +19,7 @@ internal sealed record FightSummary(FightPlan Plan, FightResult Result, bool Won
     public static FightSummary Of(FightSession fight, FightResult result, bool won) =>
         new(fight.Plan, result, won)
         {
-            Figures = [.. FiguresOf(fight.World).Where(figure => figure.Value > 0)],
+            Figures = [.. FiguresOf(fight.World).Where(figure => figure.Value > 0 || figure.Goal > 0)],
             Fighters =
             [
                 .. fight
@@ -30,11 +30,15 @@ internal sealed record FightSummary(FightPlan Plan, FightResult Result, bool Won
             Cause = DefeatCause.Of(fight.World, fight.LocalTeam, won),
         };
 
-    private static (string Key, long Value)[] FiguresOf(WorldSystem world) =>
+    // The marble level is won on points, so the points reached are told even when there are none.
+    private static (string Key, long Value, long Goal)[] FiguresOf(WorldSystem world) =>
         [
-            ("coins", world.DataSystem.GetCoinCount()),
-            ("kills", Enum.GetValues<KilledCountType>().Sum(world.DataSystem.GetKilledCount)),
-            ("score", world.MarbleSystem.CurScore),
-            ("bestCombo", world.DataSystem.MaxCamelCombo),
+            ("coins", world.DataSystem.GetCoinCount(), 0),
+            ("kills", Enum.GetValues<KilledCountType>().Sum(world.DataSystem.GetKilledCount), 0),
+            ("score", world.MarbleSystem.CurScore, IsMarble(world) ? world.MarbleSystem.TargetScore : 0),
+            ("bestCombo", world.DataSystem.MaxCamelCombo, 0),
         ];
+
+    private static bool IsMarble(WorldSystem world) =>
+        world.LevelSystem.Info.LevelSpecialMode == LevelSpecialMode.Marble;
 }

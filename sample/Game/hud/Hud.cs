@@ -9,10 +9,13 @@ internal sealed class Hud : Widget
     private readonly Texts m_Texts;
     private readonly FightSession m_Fight;
 
-    public Hud(GameData data, FightPresenter presenter)
+    /// <param name="match">Its connection is told beside the buttons, clear of the goal along the bottom.</param>
+    public Hud(GameData data, FightPresenter presenter, Match? match)
     {
         (m_Texts, m_Fight) = (data.Texts, presenter.Fight);
-        Add(new TeamPanel(m_Fight, m_Fight.LocalTeam).At(Spot.TopLeft, Margin, Margin));
+        // Each crew's portraits stand above its own ship, team A's on the left, whoever plays here.
+        var isDuel = m_Fight.Level.LevelSpecialMode == LevelSpecialMode.Pvp;
+        Add(new TeamPanel(m_Fight, isDuel ? EntityTeam.A : m_Fight.LocalTeam).At(Spot.TopLeft, Margin, Margin));
         Add(Coins().At(Spot.TopRight, -Margin, CoinsTop));
         var middle = Add(
             new Stack { Gap = 12, Children = { new BossPanel(m_Texts, m_Fight), new ModePanel(m_Texts, m_Fight) } }.At(
@@ -25,8 +28,10 @@ internal sealed class Hud : Widget
             middle.At(Spot.BottomRight, -Margin, -Margin);
         var corner = Add(Stack.Row().At(Spot.TopRight, -Margin, Margin));
         corner.Align = Spot.TopRight;
-        if (m_Fight.Level.LevelSpecialMode == LevelSpecialMode.Pvp)
-            corner.Add(new TeamPanel(m_Fight, m_Fight.World.HeroSystem.GetHostileTeam(m_Fight.LocalTeam)));
+        if (isDuel)
+            corner.Add(new TeamPanel(m_Fight, EntityTeam.B));
+        if (match is not null)
+            corner.Add(new LinkPanel(m_Texts, match));
         corner.Add(Buttons(presenter));
         Add(new SkillPanel(data.Catalogue, m_Fight).At(Spot.BottomRight, -Margin, -Margin));
         Add(Styles.Plate(Styles.WithKeys(ControlsText(), Styles.Small)).At(Spot.BottomLeft, Margin, -Margin));

@@ -6,6 +6,9 @@ internal sealed class Notices : Widget
     private const float RisingUnits = 130;
     private const float GoalSeconds = 7;
 
+    // Below the portraits and the buttons, since the goal has the bottom of the screen.
+    private const float RibbonTop = 150;
+
     private readonly Texts m_Texts;
     private readonly int m_AlarmSoundId;
     private readonly FloatTips m_Tips = new() { Stretch = Vector2.One };
@@ -107,7 +110,7 @@ internal sealed class Notices : Widget
         (ribbon.Color, ribbon.Padding) = (color.Faded(0.85f), new(60, 6));
         var outward = isRight ? 1 : -1;
         m_Ribbon?.Dispose();
-        m_Ribbon = Add(ribbon.At(isRight ? Spot.BottomRight : Spot.BottomLeft, outward * 30, -84))
+        m_Ribbon = Add(ribbon.At(isRight ? Spot.TopRight : Spot.TopLeft, outward * 30, RibbonTop))
             .Lasting(
                 seconds,
                 (widget, share) => widget.Offset = new(outward * 500 * (1 - Ease.Out.Apply(MathF.Min(share * 6, 1))), 0)

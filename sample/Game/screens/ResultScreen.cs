@@ -6,6 +6,11 @@ internal sealed class ResultScreen : Screen
     private const float NameWidth = 240;
     private const float ColumnWidth = 270;
 
+    // Win or lose, the window keeps one shape and its buttons their places, with or without a word on how it was lost.
+    private const float WindowHeight = 940;
+    private const float HeaderHeight = 210;
+    private const float BodyHeight = 530;
+
     private static readonly Column[] Columns =
     [
         new("damage", Styles.Red, fighter => fighter.Damage.ToInt()),
@@ -20,14 +25,17 @@ internal sealed class ResultScreen : Screen
         var verdict = Styles.Heading with { Color = summary.Won ? Styles.Gold : Theme.FaintInk };
         var window = AddWindow(
             1300,
-            new Label(Texts[summary.Won ? "victory" : "defeat"], verdict),
-            new Label(Texts.NameOf("level", summary.Plan.Setup.LevelId), Theme.Note),
-            Cause(),
-            Figures(),
-            Fighters(),
-            Buttons()
+            Fixed(
+                HeaderHeight,
+                new Label(Texts[summary.Won ? "victory" : "defeat"], verdict),
+                new Label(Texts.NameOf("level", summary.Plan.Setup.LevelId), Theme.Note),
+                Cause()
+            ),
+            Fixed(BodyHeight, Figures(), Fighters()),
+            Buttons(out var first)
         );
-        (window.Gap, window.Padding) = (18, new(48, 32));
+        (window.Size, window.Gap, window.Padding) = (new(1300, WindowHeight), 18, new(48, 32));
+        first.Focus();
     }
 
     public FightSummary Summary { get; }
@@ -59,8 +67,11 @@ internal sealed class ResultScreen : Screen
     private Stack Figures()
     {
         var row = Stack.Row(Tile(new Label(Texts["time"], Theme.Note), Texts.Clock(Summary.Seconds)));
-        foreach (var (key, value) in Summary.Figures)
-            row.Add(Tile(new Label(Texts[key], Theme.Note), Texts.Number(value)));
+        foreach (var (key, value, goal) in Summary.Figures)
+        {
+            var text = goal > 0 ? $"{Texts.Number(value)} / {Texts.Number(goal)}" : Texts.Number(value);
+            row.Add(Tile(new Label(Texts[key], Theme.Note), text));
+        }
         foreach (var item in Summary.Result.LootList.GroupBy(loot => loot.Id))
             row.Add(Tile(Styles.Item(item.Key, 44), Texts.Number(item.Sum(loot => (long)loot.Num))));
         return row;
@@ -105,23 +116,43 @@ internal sealed class ResultScreen : Screen
         return row;
     }
 
-    private Stack Buttons()
+    private static Stack Fixed(float height, params ReadOnlySpan<Widget> children)
     {
-        var canRepeat = Summary.Plan.Mode == FightMode.Client;
-        var row = Stack.Row();
-        // Whoever has lost most likely wants another try, so that comes first.
-        if (canRepeat && !Summary.Won)
-            Offer("again", () => Game.Repeat(Summary.Plan));
-        Offer(row.Children.Count == 0 ? "next" : "back", () => GoBack());
-        if (canRepeat && Summary.Won)
-            Offer("again", () => Game.Repeat(Summary.Plan));
-        if (Summary.ReplayFile is { } file)
-            Offer("watch", () => Game.Watch(file, from: Summary));
-        return row;
-
-        void Offer(string key, Action clicked) =>
-            row.Add(new Button(Texts[key], clicked) { Size = new(300, 0), IsPrimary = row.Children.Count == 0 });
+        var part = new Stack
+        {
+            Stretch = Vector2.UnitX,
+            Size = new(0, height),
+            Gap = 18,
+        };
+        foreach (var child in children)
+            part.Add(child);
+        return part;
     }
+
+    // The same buttons in the same places after a win and a loss; only the one to press first changes.
+    private Stack Buttons(out Button first)
+    {
+        var isPlayed = Summary.Plan.Mode == FightMode.Client;
+        var next = isPlayed ? Game.NextLevelAfter(Summary.Plan) : null;
+        var firstKey = (isPlayed, Summary.Won) switch
+        {
+            (true, false) => "again",
+            (true, true) when next is not null => "nextLevel",
+            _ => "back",
+        };
+        var row = Stack.Row(Offer("back", () => GoBack()));
+        if (isPlayed)
+            row.Add(Offer("again", () => Game.Repeat(Summary.Plan)));
+        if (next is not null)
+            row.Add(Offer("nextLevel", () => Game.Play(next)));
+        if (Summary.ReplayFile is { } file)
+            row.Add(Offer("watch", () => Game.Watch(file, from: Summary)));
+        first = row.Children.OfType<Button>().First(button => button.Text == Texts[firstKey]);
+        first.IsPrimary = true;
+        return row;
+    }
+
+    private Button Offer(string key, Action clicked) => new(Texts[key], clicked) { Size = new(280, 0) };
 
     private sealed record Column(string Key, Color Color, Func<FightContribution, int> Read);
 }

@@ -9,7 +9,7 @@ internal static class Sights
     public static readonly Rectangle ConfirmButton = new(270, 268, 100, 22);
     public static readonly Rectangle PlayButton = new(252, 168, 136, 20);
     public static readonly Rectangle FirstLevelCaption = new(52, 150, 120, 22);
-    public static readonly Rectangle NextButton = new(170, 292, 26, 10);
+    public static readonly Rectangle NextButton = new(356, 300, 26, 10);
     public static readonly Rectangle ResultFigures = new(120, 55, 400, 222);
 
     private static readonly Rectangle DialogueBox = new(80, 315, 110, 25);

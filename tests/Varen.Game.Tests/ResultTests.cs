@@ -1,0 +1,42 @@
+namespace VarenClient.Tests;
+
+public sealed class ResultTests : GameFixture
+{
+    private static readonly string[] Buttons = ["Back", "Play again", "Next level", "Watch replay"];
+
+    private static Vector2[] ButtonPlaces => [.. Buttons.Select(caption => Find(caption)!.ToScreen(Vector2.Zero))];
+
+    [Fact]
+    public void Won_or_lost_the_buttons_keep_their_places_and_the_next_level_is_one_click_away()
+    {
+        OpenLevel(4);
+        App.Step(30);
+        App.Tap(Key.W);
+        AwaitResult();
+        App.Step();
+        Assert.Contains("Defeat", Shown);
+        var lost = ButtonPlaces;
+        Assert.Equal("Play again", GameEntry.Ui.Focused?.Text);
+
+        OpenLevel(1, autopilot: true);
+        AwaitResult();
+        App.Step();
+        Assert.Contains("Victory!", Shown);
+        Assert.Equal(lost, ButtonPlaces);
+        Assert.Equal("Next level", GameEntry.Ui.Focused?.Text);
+
+        App.Tap(Key.Enter);
+        AwaitFight();
+        Assert.Equal(2, World.LevelSystem.Info.LevelId);
+    }
+
+    [Fact]
+    public void The_marble_level_tells_the_score_reached_however_it_ends()
+    {
+        OpenLevel(6);
+        var goal = World.MarbleSystem.TargetScore;
+        AwaitResult();
+        Assert.Contains("Defeat", Shown);
+        Assert.Contains($"0 / {goal}", Shown);
+    }
+}
