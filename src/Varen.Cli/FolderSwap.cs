@@ -22,6 +22,8 @@ internal static class FolderSwap
         {
             // Between the two moves the place is empty for a moment, but never mixed.
             var aside = replacement + ".old";
+            if (Directory.Exists(aside))
+                Directory.Delete(aside, recursive: true);
             Directory.Move(place, aside);
             Directory.Move(replacement, place);
             replacement = aside;

@@ -76,7 +76,7 @@ internal static class PackCommand
             ModuleKeys.WritePublic(key, PublicKey(draft));
             packer.Write(draft.Resources, Site.ResDir, key);
             SiteManifest.Seal(draft);
-            FolderSwap.Replace(site.Root, draft.Root);
+            FolderSwap.Replace(FullPath(site), draft.Root);
         }
         finally
         {
@@ -90,9 +90,11 @@ internal static class PackCommand
     // Beside the site, so that it can be moved into its place, and hidden, so that nobody takes it for a site.
     private static string DraftFolder(Site site)
     {
-        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(site.Root));
+        var root = FullPath(site);
         return Path.Join(Path.GetDirectoryName(root), $".{Path.GetFileName(root)}.packing");
     }
+
+    private static string FullPath(Site site) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(site.Root));
 
     private static void DeleteFolder(string folder)
     {
