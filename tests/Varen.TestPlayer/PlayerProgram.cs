@@ -42,7 +42,7 @@ public static class PlayerProgram
     // The fight ends under the menu, and its verdict is to be seen all the same.
     private static void OpenMenu(WindowlessPlayer player, GameLogic fight)
     {
-        player.RunUntil(() => WindowlessPlayer.ShownTexts.Contains(MenuNote) || TapEscape(player));
+        player.RunUntil(() => WindowlessPlayer.ShownTexts.Contains(MenuNote) || PressPause());
         var (wasOpenAtEnd, hasSeenVerdict) = (true, false);
         player.FrameEnded += () =>
         {
@@ -65,9 +65,10 @@ public static class PlayerProgram
     // Over the fight, before the result screen says it again.
     private static bool IsVerdict(string text) => text is "Victory!" or "Defeat";
 
-    private static bool TapEscape(WindowlessPlayer player)
+    // Unlike the back key, which leaves a fight that is still behind its loading screen, it waits for its turn.
+    private static bool PressPause()
     {
-        player.Tap(Key.Escape);
+        WindowlessPlayer.FindButton("Pause")?.Activate();
         return false;
     }
 
