@@ -12,7 +12,7 @@ public static class PlayerProgram
 {
     private const int FramesPerKey = 5;
 
-    private const string MenuNote = "An online fight does not pause: it goes on.";
+    private const string MenuNote = "Online, the fight does not pause.";
 
     private static readonly Key[] Keys = [Key.W, Key.W, Key.S, Key.Q, Key.E, Key.R];
 

@@ -143,7 +143,7 @@ public sealed class PlayerTests : IDisposable
     private void StallUntilGiveUp()
     {
         m_Line.IsStalled = true;
-        m_Player.RunUntil(() => ShownTexts.Contains("Waiting for the server… 3 s"), frameSeconds: 0.25f);
+        m_Player.RunUntil(() => ShownTexts.Contains("Waiting for the server: 3 s"), frameSeconds: 0.25f);
         Assert.DoesNotContain(ShownTexts, text => text.StartsWith("Ping ", StringComparison.Ordinal));
         m_Player.RunUntil(() => ShownTexts.Contains("The server cannot be reached."), frameSeconds: 0.25f);
         Assert.False(GameEntry.Fight.IsInFight());
