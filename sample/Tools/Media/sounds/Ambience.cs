@@ -11,7 +11,7 @@ internal static class Ambience
         new(
             "Ambience",
             "category_sound",
-            [Loop("meadow_wind", -35, Wind), Loop("cove_waves", -33, Waves), Loop("keep_ticking", -35, Clockwork)]
+            [Loop("meadow_wind", -30, Wind), Loop("cove_waves", -28, Waves), Loop("keep_ticking", -30, Clockwork)]
         );
 
     public static Sound Waves =>
