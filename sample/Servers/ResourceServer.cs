@@ -1,4 +1,5 @@
 using Microsoft.Extensions.FileProviders;
+using Microsoft.Extensions.Primitives;
 
 namespace VarenClient.Servers;
 
@@ -12,8 +13,21 @@ internal static class ResourceServer
             new StaticFileOptions
             {
                 RequestPath = Path,
-                FileProvider = new PhysicalFileProvider(System.IO.Path.GetFullPath(site.Resources)),
+                FileProvider = new FilesOnly(new PhysicalFileProvider(System.IO.Path.GetFullPath(site.Resources))),
                 ServeUnknownFileTypes = true,
             }
         );
+
+    /// <summary>
+    /// The system finds a file by a name with a slash after it, and then cannot open it. Such a name is no file's.
+    /// </summary>
+    private sealed class FilesOnly(PhysicalFileProvider files) : IFileProvider
+    {
+        public IFileInfo GetFileInfo(string subpath) =>
+            subpath.EndsWith('/') ? new NotFoundFileInfo(subpath) : files.GetFileInfo(subpath);
+
+        public IDirectoryContents GetDirectoryContents(string subpath) => files.GetDirectoryContents(subpath);
+
+        public IChangeToken Watch(string filter) => files.Watch(filter);
+    }
 }

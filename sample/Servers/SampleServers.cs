@@ -2,6 +2,7 @@ using System.Net;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
 
 namespace VarenClient.Servers;
 
@@ -24,7 +25,7 @@ public sealed class SampleServers : IAsyncDisposable
     /// <exception cref="IOException">The port is taken.</exception>
     public static async Task<SampleServers> StartAsync(ServerOptions options)
     {
-        var servers = new SampleServers(Build(options.Port));
+        var servers = new SampleServers(Build(options.Port, options.OnRefused));
         try
         {
             servers.m_Relay = options.Relay is { } relay ? new RelayServer(relay) : null;
@@ -48,7 +49,7 @@ public sealed class SampleServers : IAsyncDisposable
     }
 
     // The empty builder reads no environment variables or settings files, which could open other addresses.
-    private static WebApplication Build(int port)
+    private static WebApplication Build(int port, Action<string>? onRefused)
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
@@ -59,6 +60,10 @@ public sealed class SampleServers : IAsyncDisposable
                 kestrel.Listen(IPAddress.Loopback, port);
                 kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
             });
+        if (onRefused is not null)
+            builder
+                .Logging.AddFilter(BadRequestLog.BadRequests, LogLevel.Debug)
+                .AddProvider(new BadRequestLog(onRefused));
         return builder.Build();
     }
 
@@ -66,6 +71,8 @@ public sealed class SampleServers : IAsyncDisposable
     {
         if (options.Middleware is { } middleware)
             m_Web.Use(middleware);
+        if (options.OnRefused is { } log)
+            m_Web.Use((context, next) => Refusals.Log(context, next, log));
         if (options.Site is { } site)
             ResourceServer.AddTo(m_Web, site);
         m_Web.MapPost(ConfigServer.Path, context => ConfigServer.Answer(context, Address, RelayAddress, options));

@@ -96,6 +96,7 @@ internal static class ServeCommand
                 OnFightEnded = report => Keep(report, dataFolder),
             },
             OnErrorReport = report => Keep(report, dataFolder),
+            OnRefused = line => Console.Error.WriteLine(FormattableString.Invariant($"{DateTime.Now:HH:mm:ss} {line}")),
         };
         await using var servers = await SampleServers.StartAsync(options);
         Console.WriteLine(servers.Address);
