@@ -32,7 +32,13 @@ public sealed partial class Mixer
 
     public bool HasCueSheet(string name) => m_Sheets.ContainsKey(name);
 
-    public void AddCueSheet(string name, CueSheet sheet) => m_Sheets[name] = sheet;
+    public CueSheet? FindCueSheet(string name) => m_Sheets.GetValueOrDefault(name);
+
+    public void AddCueSheet(string name, CueSheet sheet)
+    {
+        sheet.DecodeWavWaves();
+        m_Sheets[name] = sheet;
+    }
 
     /// <summary>Its cues stop.</summary>
     public void RemoveCueSheet(string name)

@@ -14,7 +14,7 @@ public sealed partial class Mixer
         {
             var sheet = m_Sheets.GetValueOrDefault(sheetName) ?? throw new PlatformException("the sheet is not loaded");
             var cue = sheet.Find(cueName, Settings);
-            var blocks = BlockSequence.Open(cue);
+            var blocks = BlockSequence.Open(cue, sheet.OpenWave);
             return Start(new Voice(cue, Category(cue.Category), blocks) { SheetName = sheetName, Source = source });
         }
         catch (PlatformException error)

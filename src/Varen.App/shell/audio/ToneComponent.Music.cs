@@ -44,6 +44,35 @@ public sealed partial class ToneComponent
         }
     }
 
+    /// <summary>
+    /// Decodes these pieces of music and sounds whole, loading their banks if need be, so that in a fight they play
+    /// from memory: streamed, a long one leaves garbage behind in every frame. What their banks had decoded ahead
+    /// before is let go.
+    /// </summary>
+    public void DecodeAhead(IEnumerable<int> musicIds, IEnumerable<int> soundIds)
+    {
+        var music = musicIds.Select(Find<MusicInfo>).OfType<MusicInfo>().Select(piece => (piece.CueSheet, piece.Cue));
+        var sounds = soundIds.Select(Find<SoundInfo>).OfType<SoundInfo>().Select(sound => (sound.CueSheet, sound.Cue));
+        foreach (var sheet in music.Concat(sounds).GroupBy(cue => cue.CueSheet))
+        {
+            List<string> cues = [.. sheet.Select(cue => cue.Cue)];
+            LoadCueSheet(sheet.Key, isLoaded => DecodeAhead(sheet.Key, cues, isLoaded));
+        }
+    }
+
+    private void DecodeAhead(string sheet, List<string> cues, bool isLoaded)
+    {
+        try
+        {
+            if (isLoaded)
+                Mixer.FindCueSheet(sheet)?.DecodeAhead(cues);
+        }
+        catch (PlatformException error)
+        {
+            Log.Warning($"cannot decode the music of cue sheet \"{sheet}\" ahead: {error.Message}");
+        }
+    }
+
     /// <summary>Only forgets the music, so that it can be started again. To silence it, stop its playback.</summary>
     public void StopMusic() => MusicId = 0;
 

@@ -15,6 +15,7 @@ public sealed partial class GameView
         var tone = GameEntry.Tone;
         if (World.GameConfigService.GetInfoById<BackgroundInfo>(m_LevelInfo.BackgroundId) is { } background)
             tone.ApplyDspBusSnapshot(background.ToneSnapshot);
+        tone.DecodeAhead([m_LevelInfo.MusicId, m_LevelInfo.BossMusicId], [m_LevelInfo.EnvironmentSoundId]);
         if (m_LevelInfo.KeepLoading)
             PauseGameView(true);
         else if (m_LevelInfo.MusicId != 0)

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace VarenClient.Platform;
 
 /// <summary>The frames of a cue's blocks, one after another and without a gap.</summary>
@@ -5,7 +7,8 @@ internal sealed class BlockSequence(List<(WaveReader Wave, bool Loops)> blocks) 
 {
     private const int BufferedSamples = 1024;
 
-    private readonly float[] m_Samples = new float[BufferedSamples];
+    // Rented, since many short sounds start and end in a fight.
+    private readonly float[] m_Samples = ArrayPool<float>.Shared.Rent(BufferedSamples);
     private int m_Count;
     private int m_At;
     private int m_Block;
@@ -19,13 +22,13 @@ internal sealed class BlockSequence(List<(WaveReader Wave, bool Loops)> blocks) 
     public bool IsOver => (uint)m_Block >= blocks.Count;
 
     /// <exception cref="ContentException">A wave is damaged.</exception>
-    public static BlockSequence Open(Cue cue)
+    public static BlockSequence Open(Cue cue, Func<FilePart, WaveReader> open)
     {
-        var opened = new List<(WaveReader Wave, bool Loops)>();
+        var opened = new List<(WaveReader Wave, bool Loops)>(cue.Blocks.Length);
         try
         {
             foreach (var block in cue.Blocks)
-                opened.Add((WaveReader.Open(block.Wave), block.Loops));
+                opened.Add((open(block.Wave), block.Loops));
             return new BlockSequence(opened);
         }
         catch (ContentException)
@@ -45,14 +48,18 @@ internal sealed class BlockSequence(List<(WaveReader Wave, bool Loops)> blocks) 
         return new Vector2(m_Samples[first], m_Samples[m_At - 1]);
     }
 
-    public void Dispose() => blocks.ForEach(block => block.Wave.Dispose());
+    public void Dispose()
+    {
+        blocks.ForEach(block => block.Wave.Dispose());
+        ArrayPool<float>.Shared.Return(m_Samples);
+    }
 
     private bool Refill()
     {
         for (var isFresh = false; !IsOver; isFresh = true)
         {
             var (wave, loops) = blocks[m_Block];
-            (m_At, m_Count) = (0, wave.Read(m_Samples));
+            (m_At, m_Count) = (0, wave.Read(m_Samples.AsSpan(0, BufferedSamples)));
             (m_Channels, SampleRate) = (wave.Channels, wave.SampleRate);
             if (m_Count > 0)
                 return true;

@@ -9,6 +9,7 @@ internal sealed class OggReader(Stream stream) : WaveReader
 
     public override int SampleRate => m_Vorbis.SampleRate;
     public override int Channels => m_Vorbis.Channels;
+    public override long SampleCount => m_Vorbis.TotalSamples * m_Vorbis.Channels;
 
     public override int Read(Span<float> samples) => m_Vorbis.ReadSamples(samples);
 

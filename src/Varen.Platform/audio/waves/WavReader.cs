@@ -32,6 +32,7 @@ internal sealed class WavReader : WaveReader
 
     public override int SampleRate { get; }
     public override int Channels { get; }
+    public override long SampleCount => (m_End - m_Start) / sizeof(short);
 
     public override int Read(Span<float> samples)
     {

@@ -6,6 +6,9 @@ internal abstract class WaveReader : IDisposable
     public abstract int SampleRate { get; }
     public abstract int Channels { get; }
 
+    /// <summary>How many samples it holds, as far as its header tells; 0 where it does not.</summary>
+    public virtual long SampleCount => 0;
+
     /// <exception cref="ContentException">It is damaged, or neither a WAV nor an Ogg Vorbis file.</exception>
     public static WaveReader Open(FilePart wave)
     {
