@@ -44,3 +44,29 @@ on_virtual_screen() {
     "$@"
   fi
 }
+
+# This machine's runtime identifier, such as linux-x64, for which code is precompiled.
+runtime_identifier() {
+  local os arch
+  case $(uname -s) in Darwin) os=osx ;; *) os=linux ;; esac
+  case $(uname -m) in x86_64 | amd64) arch=x64 ;; aarch64 | arm64) arch=arm64 ;; *) arch=$(uname -m) ;; esac
+  echo "$os-$arch"
+}
+
+# Publishes Release builds into artifacts/publish/PROJECT/release_RID, their code precompiled for this machine
+# (ReadyToRun), so that a process starts without compiling its methods first. Where the precompiler for this
+# machine cannot be had, the same folders get plain code. VAREN_PRECOMPILE=0 asks for plain code.
+publish() {
+  local rid output common
+  rid=$(runtime_identifier)
+  common=(--configuration Release --runtime "$rid" --self-contained false --verbosity quiet --nologo)
+  if [[ ${VAREN_PRECOMPILE:-1} != 0 ]]; then
+    output=$(dotnet publish "$@" "${common[@]}" -p:PublishReadyToRun=true 2>&1 </dev/null 9>&-) && return 0
+    # The precompiler is a package for each kind of machine, and only some kinds have one.
+    grep -q "Crossgen2" <<<"$output" || { echo "$output" >&2 && return 1; }
+    echo "precompiling is off: there is no precompiler for $rid" >&2
+  fi
+  output=$(dotnet publish "$@" "${common[@]}" -p:PublishReadyToRun=false 2>&1 </dev/null 9>&-) && return 0
+  echo "$output" >&2
+  return 1
+}

@@ -17,10 +17,16 @@ internal sealed class BossFight
     /// <summary>Of each frame, in milliseconds: ticks, views, HUD, sound and the draw list.</summary>
     public List<double> OwnWork { get; } = [];
 
+    /// <summary>When each frame began and ended, on the clock of the runtime's events.</summary>
+    public List<(DateTime Start, DateTime End)> Spans { get; } = [];
+
+    public RuntimeEvents Events { get; } = new();
+
     /// <summary>The whole of some frames, and the same quads in the bare loop, in milliseconds.</summary>
     public List<(double Whole, double Bare)> Compared { get; } = [];
 
     public int FullCollections { get; private set; }
+    public int YoungCollections { get; private set; }
     public long AllocatedBytes { get; private set; }
 
     private static WorldSystem? World => GameEntry.Fight.GetLogicWorld();
@@ -52,6 +58,8 @@ internal sealed class BossFight
             app.Step();
         app.Engine.Updated += () => m_UpdatedAt = Stopwatch.GetTimestamp();
         var collectionsBefore = GC.CollectionCount(GC.MaxGeneration);
+        var youngBefore = GC.CollectionCount(0);
+        Events.Start();
         while (World!.ProcedureSystem.FightResult is null)
         {
             // A cut-scene holds the fight, and its easy frames would flatter the figures.
@@ -60,13 +68,17 @@ internal sealed class BossFight
             else
                 TimeFrame(app);
         }
+        Events.Stop();
         FullCollections = GC.CollectionCount(GC.MaxGeneration) - collectionsBefore;
+        YoungCollections = GC.CollectionCount(0) - youngBefore;
     }
 
     private void TimeFrame(GameApp app)
     {
+        var began = DateTime.UtcNow;
         var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         app.Step();
+        Spans.Add((began, DateTime.UtcNow));
         var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
 

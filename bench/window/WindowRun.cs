@@ -27,6 +27,7 @@ internal static class WindowRun
         Report($"boss level: {frames} frames, {fight.AllocatedBytes / frames} B allocated in each");
         Report($"own work: median {ownWork[frames / 2]:0.00} ms, longest {ownWork[^1]:0.00} ms");
         Report($"whole frame {whole / compared:0.00} ms, bare loop {bare / compared:0.00} ms");
+        ReportCauses(fight, slowerThan: ownWork[frames * 99 / 100]);
         return
         [
             AtMost("own work in a frame, mean", ownWork.Average(), 2, "ms"),
@@ -50,6 +51,32 @@ internal static class WindowRun
                 engine.Input.Press(Key.Enter);
         });
         return DateTime.Now - Process.GetCurrentProcess().StartTime;
+    }
+
+    /// <summary>What the runtime did in the slowest frames, and where the allocations went.</summary>
+    private static void ReportCauses(BossFight fight, double slowerThan)
+    {
+        var (compiled, collections) = (fight.Events.Compiled, fight.Events.Collections);
+        Report(
+            $"collections in the fight: {fight.YoungCollections} of the youngest generation, {collections.Count(c => c.Generation == 1)} of the next"
+        );
+        Report($"methods compiled in the fight on the game's thread: {compiled.Count}");
+        var slow = Enumerable.Range(0, fight.OwnWork.Count).Where(frame => fight.OwnWork[frame] > slowerThan).ToList();
+        bool During(DateTime at, int frame) => at >= fight.Spans[frame].Start && at <= fight.Spans[frame].End;
+        var slowCompiling = slow.Count(frame => compiled.Any(method => During(method.At, frame)));
+        var slowCollecting = slow.Count(frame => collections.Any(collection => During(collection.At, frame)));
+        Report(
+            $"of the {slow.Count} frames over {slowerThan:0.00} ms, {slowCompiling} compiled a method and {slowCollecting} collected"
+        );
+        foreach (var (type, bytes) in fight.Events.TopAllocations(8))
+            Report($"  sampled allocations: {bytes / 1000, 8} KB {type}");
+        foreach (var frame in slow.OrderByDescending(frame => fight.OwnWork[frame]).Take(5))
+        {
+            var methods = compiled.Where(method => During(method.At, frame)).Select(method => method.Method).ToList();
+            Report(
+                $"  frame {frame}: {fight.OwnWork[frame]:0.00} ms, {methods.Count} compiled {string.Join(", ", methods.Take(4))}"
+            );
+        }
     }
 
     private static void Report(FormattableString line) => Console.WriteLine(Invariant(line));
