@@ -82,15 +82,26 @@ internal static class PlayCommand
         if (play.ReplayFile is { } replay && !File.Exists(replay))
             throw new DataFileException(replay, "no such file");
 
+        var content = request.ContentFolder();
+        if (play is { LevelId: { } level, ServerUrl: null } && PackCommand.FindSite(content) is null)
+            RequireLevel(content, level);
         return new AppOptions
         {
-            ContentFolder = request.ContentFolder(),
+            ContentFolder = content,
             DataFolder = request.DataFolder(),
             ModuleFile = SharedOptions.BuiltModule,
             Window = new WindowSettings("Varen"),
             Play = play,
             LogListener = PrintProblem,
         };
+    }
+
+    // Told before a window opens, in the words of simulate. Packs and servers are left to the game to read.
+    private static void RequireLevel(string content, int levelId)
+    {
+        var levels = new ContentFolder(content).ReadAll(RecordKind.Of(typeof(LevelInfo)));
+        if (!levels.Exists(level => level.GetId() == levelId))
+            throw SharedOptions.NoSuchLevel(content, levelId);
     }
 
     private static void PrintProblem(LogEntry entry)

@@ -49,6 +49,9 @@ internal static class SharedOptions
             : throw new DataFileException(folder, $"not a content folder: it has no {overview}");
     }
 
+    public static DataFileException NoSuchLevel(string content, int levelId) =>
+        new(content, FormattableString.Invariant($"there is no level {levelId}"));
+
     // The program is built somewhere below the repository's root.
     private static string SampleContent()
     {

@@ -50,7 +50,7 @@ internal static class SimulateCommand
     {
         var tables = new FightTables(CheckedContent.Read(content));
         if (tables.Find<LevelInfo>(levelId) is null)
-            throw new DataFileException(content, $"there is no level {levelId}");
+            throw SharedOptions.NoSuchLevel(content, levelId);
         var setup = SetupFiles.Load(content, levelId, seed);
         SetupCheck.Run(setup, tables, SetupFiles.Locate(content, levelId));
 

@@ -47,6 +47,8 @@ public sealed class MistakeWordingTests : IDisposable
     )]
     [InlineData("serve --port 70000", 2, "--port: '70000' is not a port number from 0 to 65535" + NotANumber)]
     [InlineData("verify --jobs x a", 2, "--jobs: 'x' is not a number of jobs from 1 to 256" + NotANumber)]
+    [InlineData("play --level 99 --content {sample}", 1, "{sample}: there is no level 99")]
+    [InlineData("simulate --level 99 --content {sample}", 1, "{sample}: there is no level 99")]
     [InlineData("simulate --level 1 --report {dir}/nowhere/r.json", 1, "{dir}/nowhere: no such folder")]
     [InlineData("verify --replay {dir}/nowhere/r a", 1, "{dir}/nowhere: no such folder")]
     [InlineData("simulate --level 1 --report {dir}/empty", 1, "{dir}/empty: cannot be written: it is a folder")]
@@ -55,7 +57,7 @@ public sealed class MistakeWordingTests : IDisposable
         var run = await Run(arguments);
 
         Assert.Equal(status, run.Status);
-        Assert.Equal([$"varen: {line.Replace("{dir}", m_Folder.Root)}"], run.Errors);
+        Assert.Equal([$"varen: {Fill(line)}"], run.Errors);
         Assert.Empty(run.Output);
         Assert.False(Directory.Exists(m_Folder.PathOf("nowhere")));
     }
@@ -71,5 +73,8 @@ public sealed class MistakeWordingTests : IDisposable
     }
 
     private Task<VarenProcess> Run(string arguments) =>
-        VarenProcess.Run([.. arguments.Replace("{dir}", m_Folder.Root).Split(' '), "--data", m_Folder.PathOf("data")]);
+        VarenProcess.Run([.. Fill(arguments).Split(' '), "--data", m_Folder.PathOf("data")]);
+
+    private string Fill(string text) =>
+        text.Replace("{dir}", m_Folder.Root).Replace("{sample}", Path.GetFullPath(SampleFolder.Content));
 }
