@@ -5,11 +5,15 @@ internal sealed class Hud : Widget
 {
     private const float Margin = 24;
     private const float CoinsTop = 112;
+    private const float PartnerTop = 176;
 
     private readonly Texts m_Texts;
     private readonly FightSession m_Fight;
 
-    /// <param name="match">Its connection is told beside the buttons, clear of the goal along the bottom.</param>
+    /// <param name="match">
+    /// Its connection is told beside the buttons, clear of the goal along the bottom; an absent partner below the
+    /// portraits, where a boss's panel in the middle leaves room.
+    /// </param>
     public Hud(GameData data, FightPresenter presenter, Match? match)
     {
         (m_Texts, m_Fight) = (data.Texts, presenter.Fight);
@@ -33,6 +37,8 @@ internal sealed class Hud : Widget
         if (match is not null)
             corner.Add(new LinkPanel(m_Texts, match));
         corner.Add(Buttons(presenter));
+        if (match is not null)
+            Add(new PartnerPanel(m_Texts, match).At(Spot.TopLeft, Margin, PartnerTop));
         Add(new SkillPanel(data.Catalogue, m_Fight).At(Spot.BottomRight, -Margin, -Margin));
         Add(Styles.Plate(Styles.WithKeys(ControlsText(), Styles.Small)).At(Spot.BottomLeft, Margin, -Margin));
         Notices = Add(new Notices(data, m_Fight));

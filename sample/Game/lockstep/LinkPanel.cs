@@ -1,27 +1,21 @@
-using VarenClient.Relay;
-
 namespace VarenClient.Game;
 
 /// <summary>
 /// The HUD's word on the connection: the ping; or how long the fight has waited for a frame; or, after a drop,
-/// how far it has caught up. Beside that, whether the partner is away.
+/// how far it has caught up.
 /// </summary>
 internal sealed class LinkPanel : Stack
 {
-    private readonly Texts m_Texts;
     private readonly Match m_Match;
     private readonly Stack m_PingPlate;
     private readonly Stack m_StallPlate;
     private readonly Stack m_CatchUpPlate;
-    private readonly Stack m_PartnerPlate;
-    private readonly Label m_Partner = new("", Styles.Small);
     private readonly Bar m_Progress = new() { Size = new(300, 24) };
     private int m_Ping;
 
     public LinkPanel(Texts texts, Match match)
     {
-        (m_Texts, m_Match, Touchable) = (texts, match, false);
-        m_PartnerPlate = Add(Styles.Plate(m_Partner));
+        (m_Match, Touchable) = (match, false);
         m_PingPlate = Add(
             Styles.Plate(new Readout(() => m_Ping, ping => texts.Format("ping", ping), style: Styles.Small))
         );
@@ -43,9 +37,5 @@ internal sealed class LinkPanel : Stack
         m_CatchUpPlate.Visible = !stalled && progress is not null;
         m_PingPlate.Visible = !stalled && progress is null;
         m_Progress.Value = progress ?? 0;
-
-        var partner = m_Match.PartnerPresence;
-        m_PartnerPlate.Visible = partner != PartnerNews.Types.Presence.Present;
-        m_Partner.Text = m_Texts[partner == PartnerNews.Types.Presence.Gone ? "partnerLeft" : "partnerAway"];
     }
 }

@@ -127,8 +127,8 @@ public sealed class PlayerTests : IDisposable
     [Fact]
     public void The_player_is_told_while_the_partner_is_away_and_once_it_has_left()
     {
-        const string Away = "Your partner's connection is lost. Nobody steers their heroes until they are back.";
-        const string Gone = "Your partner has left the fight. Nobody steers their heroes now.";
+        const string Away = "The other player is away: nobody steers their heroes.";
+        const string Gone = "The other player has left: nobody steers their heroes.";
         StartDuel(out _).Dispose();
         m_Player.RunUntil(() => ShownTexts.Contains(Away));
 
