@@ -18,6 +18,29 @@ public sealed class GameViewTests : ShownFightTestBase
     }
 
     [Fact]
+    public void A_duel_takes_in_its_whole_arena()
+    {
+        var teamB = Plan.AddTeamB();
+        Plan.AddHero();
+        Plan.AddHero(teamB);
+        Plan.Level.StartCameraBoundary = new LVector2(true, 1400_000, 100_000);
+        Play();
+        // 650 on a wide screen, which 16:9 stretches by 2 / 1.78, and the boundaries with it.
+        Assert.Equal((731.25f, 1481.25f, 18.75f), (Camera.Size, Track.TopBoundary, Track.BottomBoundary));
+        AssertNear(0, 750, Camera.Node.Position);
+    }
+
+    [Fact]
+    public void A_running_band_stands_low_in_the_view_to_leave_room_for_the_jumps_behind_the_leader()
+    {
+        Plan.Level.StartCameraBoundary = new LVector2(true, 9000_000, -9000_000);
+        Play();
+        Tick(120);
+        // 0.3 of half the height of 1215 above the feet of the hero that the camera follows.
+        Assert.Equal(ViewOf<HeroView>(Hero).Node.Position.Y + 182.25f, Camera.Node.Position.Y, tolerance: 1);
+    }
+
+    [Fact]
     public void A_newer_boundary_silences_an_older_and_a_move_without_time_is_dropped()
     {
         Play();
@@ -107,6 +130,8 @@ public sealed class GameViewTests : ShownFightTestBase
     {
         Plan.AddHero();
         Plan.AddHero(Plan.AddTeamB());
+        // An arena as high as a wide screen, which the view does not widen for.
+        Plan.Level.StartCameraBoundary = new LVector2(true, 1080_000, 0);
         Template(
             "Environment/sky",
             $$"""

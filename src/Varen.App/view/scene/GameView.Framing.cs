@@ -8,6 +8,9 @@ public sealed partial class GameView
 
     private const float WidestRatio = 2;
 
+    /// <summary>How far above the followed hero the centre of a running level's view lies, in halves of its height.</summary>
+    private const float RowLift = 0.3f;
+
     private float m_CameraSize;
     private float m_CameraScaleTarget = 1;
     private (float Top, float Bottom) m_TargetBoundary;
@@ -17,7 +20,22 @@ public sealed partial class GameView
     internal static float CameraZoom => MainCamera.Size / DefaultCameraSize;
 
     /// <summary>A narrower screen shows the same width, and so more height.</summary>
-    private static float FittedSize => MathF.Max(WidestRatio / GameEntry.Adaptation.ActualRatio, 1) * DefaultCameraSize;
+    private float FittedSize => MathF.Max(WidestRatio / GameEntry.Adaptation.ActualRatio, 1) * WideSize;
+
+    /// <summary>
+    /// Half the height shown on a wide screen. A duel is one arena seen whole: when its level's boundaries stand
+    /// further apart than a wide screen is high, the view widens to take them in.
+    /// </summary>
+    private float WideSize
+    {
+        get
+        {
+            if (Mode != LevelSpecialMode.Pvp)
+                return DefaultCameraSize;
+            var boundary = m_LevelInfo.StartCameraBoundary.Whole();
+            return MathF.Max(DefaultCameraSize, (boundary.X - boundary.Y) / 2f);
+        }
+    }
 
     /// <summary>The size that fits the screen, before any zoom.</summary>
     public float GetCameraSize() => m_CameraSize;
@@ -37,7 +55,7 @@ public sealed partial class GameView
     public void SetCameraBoundary(float top, float bottom, int time)
     {
         m_TargetBoundary = (top, bottom);
-        var extra = m_CameraScaleTarget * (FittedSize - DefaultCameraSize);
+        var extra = m_CameraScaleTarget * (FittedSize - WideSize);
         var to = new Vector2(top + extra, bottom - extra);
         if (time == 0)
         {
@@ -61,8 +79,10 @@ public sealed partial class GameView
     {
         TrackCamera.Zoom(m_CameraScaleTarget * m_CameraSize, time / 1000f);
         SetCameraBoundary(m_TargetBoundary.Top, m_TargetBoundary.Bottom, time);
-        // In a running level the heroes stay left of the middle, so that more of the way ahead shows.
+        // In a running level the heroes stay left of the middle, so that more of the way ahead shows, and below it,
+        // since the band behind the one that the camera follows repeats its jumps a moment later, higher up.
         var isCentred = Mode is LevelSpecialMode.Pvp or LevelSpecialMode.Marble;
-        TrackCamera.Offset = new Vector2(isCentred ? 0 : 0.4f + 0.1f * m_CameraScaleTarget, 0);
+        var isRow = !isCentred && Mode != LevelSpecialMode.AirBattle;
+        TrackCamera.Offset = new Vector2(isCentred ? 0 : 0.4f + 0.1f * m_CameraScaleTarget, isRow ? RowLift : 0);
     }
 }
