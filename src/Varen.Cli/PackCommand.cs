@@ -78,12 +78,25 @@ internal static class PackCommand
             SiteManifest.Seal(draft);
             FolderSwap.Replace(FullPath(site), draft.Root);
         }
+        catch (DataFileException error) when (InFolder(error.File, draft.Root) is { } relative)
+        {
+            // The draft is the command's own business: the user knows the site by the name they gave it.
+            throw new DataFileException(Path.Join(site.Root, relative), error.Field, error.Problem, error);
+        }
         finally
         {
             DeleteFolder(draft.Root);
         }
         return [site.VerifierConfig, Path.Join(site.PackFolder(), VersionInfo.FileName), PublicKey(site)];
     }
+
+    /// <returns>The path from the folder to the file, or null when the file lies outside it.</returns>
+    private static string? InFolder(string file, string folder) =>
+        Path.GetRelativePath(folder, file) is var relative
+        && !Path.IsPathRooted(relative)
+        && relative.Split(Path.DirectorySeparatorChar)[0] != ".."
+            ? relative
+            : null;
 
     private static string PublicKey(Site site) => Path.Join(site.Root, ModuleKeys.PublicKeyFile);
 
@@ -115,8 +128,7 @@ internal static class PackCommand
 
     private static void RequireOutside(string content, string path)
     {
-        var fromContent = Path.GetRelativePath(content, path);
-        if (!Path.IsPathRooted(fromContent) && fromContent.Split(Path.DirectorySeparatorChar)[0] != "..")
+        if (InFolder(path, content) is not null)
             throw new DataFileException(path, "lies in the content folder, and would be packed with it");
     }
 }

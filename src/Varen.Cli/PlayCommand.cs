@@ -80,7 +80,7 @@ internal static class PlayCommand
             ServerUrl = request.GetValue(Server)?.TrimEnd('/'),
         };
         if (play.ReplayFile is { } replay && !File.Exists(replay))
-            throw new DataFileException(replay, "no such file");
+            DataFile.Read(replay);
 
         var content = request.ContentFolder();
         if (play is { LevelId: { } level, ServerUrl: null } && PackCommand.FindSite(content) is null)

@@ -52,6 +52,7 @@ public sealed class MistakeWordingTests : IDisposable
     [InlineData("simulate --level 1 --report {dir}/nowhere/r.json", 1, "{dir}/nowhere: no such folder")]
     [InlineData("verify --replay {dir}/nowhere/r a", 1, "{dir}/nowhere: no such folder")]
     [InlineData("simulate --level 1 --report {dir}/empty", 1, "{dir}/empty: cannot be written: it is a folder")]
+    [InlineData("play --replay {dir}/empty", 1, "{dir}/empty: cannot be read: it is a folder")]
     public async Task A_mistake_reads_alike_in_every_command(string arguments, int status, string line)
     {
         var run = await Run(arguments);
@@ -63,13 +64,15 @@ public sealed class MistakeWordingTests : IDisposable
     }
 
     [Fact]
-    public async Task A_report_that_cannot_be_written_names_the_file_that_the_user_gave()
+    public async Task What_cannot_be_written_is_named_as_the_user_gave_it()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has a /proc that takes no new files.");
-        var run = await Run("simulate --level 1 --report /proc/version");
+        var report = await Run("simulate --level 1 --report /proc/version");
+        var site = await Run("pack --out /proc/site");
 
-        Assert.Equal(1, run.Status);
-        Assert.Equal(["varen: /proc/version: cannot be written: no file can be made there"], run.Errors);
+        Assert.Equal((1, 1), (report.Status, site.Status));
+        Assert.Equal(["varen: /proc/version: cannot be written: no file can be made there"], report.Errors);
+        Assert.Equal(["varen: /proc/site/fight.config: cannot be written: no file can be made there"], site.Errors);
     }
 
     private Task<VarenProcess> Run(string arguments) =>

@@ -64,7 +64,7 @@ public sealed class VerifyCommandTests : IDisposable
             twice
         );
         var replay = m_Folder.PathOf("r.replay");
-        var mistaken = await VarenProcess.Run(["verify", "--config", m_Config, replay, m_Config]);
+        var mistaken = await VarenProcess.Run(["verify", "--config", m_Config, replay, m_Config, m_Folder.Root]);
 
         Assert.Equal((0, 1), (saved.Status, lost.Status));
         Assert.True(File.Exists(replay) && File.Exists(m_Folder.PathOf("r_2.replay")));
@@ -74,6 +74,7 @@ public sealed class VerifyCommandTests : IDisposable
             [
                 $$"""{"error": "{{replay}}: is a replay, not a reported fight"}""",
                 $$"""{"error": "{{m_Config}}: is a config file, not a reported fight"}""",
+                $$"""{"error": "{{m_Folder.Root}}: cannot be read: it is a folder"}""",
             ],
             mistaken.Output
         );

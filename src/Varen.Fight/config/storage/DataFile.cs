@@ -27,7 +27,8 @@ public static class DataFile
         }
         catch (Exception error) when (IsFileSystemError(error))
         {
-            throw new DataFileException(path, $"cannot be read: {error.Message}", error);
+            var why = Directory.Exists(path) ? IsFolder : error.Message;
+            throw new DataFileException(path, $"cannot be read: {why}", error);
         }
     }
 

@@ -11,6 +11,9 @@ public sealed class DataFileException(string file, string field, string problem,
 
     public string File { get; } = file;
 
+    /// <summary>What is wrong, without the file and the field.</summary>
+    public string Problem { get; } = problem;
+
     /// <summary>The path to the field, such as <c>TerrList[2].TerrId</c>. Empty when the whole file is at fault.</summary>
     public string Field { get; } = field;
 
