@@ -5,7 +5,7 @@ public sealed partial class GameApp : IDisposable
 {
     private const int FailedFramesToGiveUp = 60;
 
-    private readonly string m_FormerWorkingFolder = Environment.CurrentDirectory;
+    private readonly string? m_FormerWorkingFolder = WorkingFolderIfAny();
     private readonly Action<GameApp>? m_Extend;
     private readonly IDisposable m_FightLog = DebugService.Redirect(new AppFightLog());
     private BaseComponent? m_Base;
@@ -91,6 +91,19 @@ public sealed partial class GameApp : IDisposable
         {
             Stop();
             throw;
+        }
+    }
+
+    // The folder that the program was started in may have been deleted since, and the app needs none but its own.
+    private static string? WorkingFolderIfAny()
+    {
+        try
+        {
+            return Environment.CurrentDirectory;
+        }
+        catch (IOException)
+        {
+            return null;
         }
     }
 

@@ -37,6 +37,25 @@ public sealed class GameAppTests : IDisposable
     }
 
     [Fact]
+    public void An_app_started_in_a_folder_that_has_been_deleted_runs_in_its_data_folder()
+    {
+        var former = Environment.CurrentDirectory;
+        var gone = Directory.CreateDirectory(Path.Join(m_App.DataFolder, "..", "gone")).FullName;
+        Environment.CurrentDirectory = gone;
+        Directory.Delete(gone);
+        try
+        {
+            m_App.Start();
+            m_App.Stop();
+            Assert.Equal(m_App.DataFolder, Environment.CurrentDirectory);
+        }
+        finally
+        {
+            Environment.CurrentDirectory = former;
+        }
+    }
+
+    [Fact]
     public void A_missing_content_folder_is_one_clear_line()
     {
         var missing = Path.Join(m_App.DataFolder, "nothing");

@@ -14,6 +14,10 @@ internal sealed class RunningProcess : IDisposable
 
     public RunningProcess(ProcessStartInfo start)
     {
+        // Not the one it would inherit: an app inside the test process makes its data folder the working folder,
+        // and that folder is deleted with its test, maybe before this program has read where it is.
+        if (start.WorkingDirectory.Length == 0)
+            start.WorkingDirectory = AppContext.BaseDirectory;
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         m_Process = Process.Start(start)!;
         m_Process.OutputDataReceived += (_, line) => Output.Enqueue(line.Data);
