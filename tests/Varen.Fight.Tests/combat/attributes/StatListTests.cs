@@ -58,8 +58,16 @@ public class StatListTests : BuffArena
                 .Where(stat => !codes.ContainsKey(stat.Name))
                 .Select(stat => $"{stat.Name}: no code in CAttribute.Codes.cs")
         );
-        var inFieldOrder = Stats.Select(stat => codes.GetValueOrDefault(stat.Name)).Where(code => code > 0).ToList();
-        Assert.Equal(inFieldOrder.Order(), inFieldOrder);
+        var coded = Stats.Where(stat => codes.ContainsKey(stat.Name)).ToList();
+        NothingMissing(
+            coded
+                .Zip(coded.Skip(1))
+                .Where(pair => codes[pair.First.Name] > codes[pair.Second.Name])
+                .Select(pair =>
+                    $"{pair.Second.Name}: code {codes[pair.Second.Name]} in CAttribute.Codes.cs, below the code "
+                    + $"{codes[pair.First.Name]} of {pair.First.Name}, which CAttribute.cs declares before it"
+                )
+        );
     }
 
     [Fact]
