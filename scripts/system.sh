@@ -53,9 +53,9 @@ runtime_identifier() {
   echo "$os-$arch"
 }
 
-# Publishes Release builds into artifacts/publish/PROJECT/release_RID, their code precompiled for this machine
+# Publishes a Release build into artifacts/publish/PROJECT/release_RID, its code precompiled for this machine
 # (ReadyToRun), so that a process starts without compiling its methods first. Where the precompiler for this
-# machine cannot be had, the same folders get plain code. VAREN_PRECOMPILE=0 asks for plain code.
+# machine cannot be had, the same folder gets plain code; so it does with VAREN_PRECOMPILE=0.
 publish() {
   local rid output common
   rid=$(runtime_identifier)

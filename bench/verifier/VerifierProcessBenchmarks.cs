@@ -7,7 +7,8 @@ public class VerifierProcessBenchmarks
     /// <summary>The highest of all runs.</summary>
     public static double PeakMegabytes { get; private set; }
 
-    [Benchmark]
+    /// <summary>Most of it is the start: reading the content and compiling what is not precompiled.</summary>
+    [Benchmark, MaxMilliseconds(500)]
     public void OneFight() => Verify(1);
 
     [Benchmark, MaxReading(nameof(PeakMegabytes), 200, "MB")]

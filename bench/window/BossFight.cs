@@ -25,9 +25,11 @@ internal sealed class BossFight
     /// <summary>The whole of some frames, and the same quads in the bare loop, in milliseconds.</summary>
     public List<(double Whole, double Bare)> Compared { get; } = [];
 
+    /// <summary>Of each frame, by the game's thread.</summary>
+    public List<long> AllocatedBytes { get; } = [];
+
     public int FullCollections { get; private set; }
     public int YoungCollections { get; private set; }
-    public long AllocatedBytes { get; private set; }
 
     private static WorldSystem? World => GameEntry.Fight.GetLogicWorld();
 
@@ -80,7 +82,7 @@ internal sealed class BossFight
         app.Step();
         Spans.Add((began, DateTime.UtcNow));
         var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        AllocatedBytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
 
         var renderer = app.Engine.Renderer;
         var updating = Stopwatch.GetElapsedTime(start, m_UpdatedAt).TotalMilliseconds;
