@@ -28,6 +28,9 @@ internal sealed class BossFight
     /// <summary>Of each frame, by the game's thread.</summary>
     public List<long> AllocatedBytes { get; } = [];
 
+    /// <summary>Of the frames in which no tick ran, and so nothing new came into the fight, by the game's thread.</summary>
+    public List<long> AllocatedWithoutTick { get; } = [];
+
     public int FullCollections { get; private set; }
     public int YoungCollections { get; private set; }
 
@@ -77,12 +80,14 @@ internal sealed class BossFight
 
     private void TimeFrame(GameApp app)
     {
-        var began = DateTime.UtcNow;
+        var (began, tick) = (DateTime.UtcNow, World!.Tick);
         var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         app.Step();
         Spans.Add((began, DateTime.UtcNow));
         var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         AllocatedBytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+        if (World.Tick == tick)
+            AllocatedWithoutTick.Add(AllocatedBytes[^1]);
 
         var renderer = app.Engine.Renderer;
         var updating = Stopwatch.GetElapsedTime(start, m_UpdatedAt).TotalMilliseconds;

@@ -23,10 +23,13 @@ internal static class WindowRun
         var (whole, bare) = (fight.Compared.Sum(frame => frame.Whole), fight.Compared.Sum(frame => frame.Bare));
         var (frames, compared) = (fight.OwnWork.Count, fight.Compared.Count);
         var (ownWork, allocated) = (fight.OwnWork.Order().ToList(), fight.AllocatedBytes.Order().ToList());
-        var allocating = allocated.Count(bytes => bytes > 0);
+        var (allocating, idle) = (allocated.Count(bytes => bytes > 0), fight.AllocatedWithoutTick);
         Report($"start to the level list, intro included: {start.TotalSeconds:0.0} s");
         Report($"boss level: {frames} frames, {allocating} of them allocated, the most {allocated[^1] / 1000} KB");
-        Report($"own work: median {ownWork[frames / 2]:0.00} ms");
+        Report($"of the {idle.Count} frames without a tick, {idle.Count(bytes => bytes > 0)} allocated");
+        Report(
+            $"own work: median {ownWork[frames / 2]:0.00} ms, longest before the verdict's frame {fight.OwnWork[..^1].Max():0.00} ms"
+        );
         Report($"whole frame {whole / compared:0.00} ms, bare loop {bare / compared:0.00} ms");
         ReportCauses(fight, slowerThan: ownWork[frames * 99 / 100]);
         return
@@ -35,8 +38,8 @@ internal static class WindowRun
             AtMost("own work in a frame, 99th percentile", ownWork[frames * 99 / 100], 2, "ms"),
             AtMost("own work in a frame, longest", ownWork[^1], 8, "ms"),
             AtMost("allocated in a frame, mean", allocated.Average(), 1024, "B"),
-            // Most frames create nothing, fighter, bullet, view or text, and those must allocate nothing.
-            AtMost("allocated in a frame, median", allocated[frames / 2], 0, "B"),
+            // A tick keeps its inputs for the replay and may create fighters and bullets; a frame between ticks, nothing.
+            AtMost("allocated in a frame without a tick, most", idle.DefaultIfEmpty().Max(), 0, "B"),
             AtMost("whole frame", whole / bare, 1.5, "x bare loop"),
             AtMost("full garbage collections", fight.FullCollections, 0, "times"),
             AtMost("peak memory", megabytes, 400, "MB"),
