@@ -133,6 +133,27 @@ public class StatListTests : BuffArena
         static bool IsCore(int code) => code <= CAttribute.AttrCount || code > 100;
     }
 
+    [Fact]
+    public void The_printed_line_names_the_stats_from_Atk_to_SpTakeDamageDecrease_in_field_order()
+    {
+        var printed = Stats.TakeWhile(stat => stat.Name != "PvpMakeDamageIncrease").ToList();
+        var attribute = new CAttribute { Atk = LFloat.FromRaw(1500) };
+        foreach (var (index, stat) in printed.Index().Skip(1))
+            stat.SetValue(attribute, new LFloat(index));
+
+        var line = attribute.AttrLine();
+
+        Assert.StartsWith("Atk:1.5 Def:1 MaxHp:2 ", line);
+        Assert.EndsWith(" SpTakeDamageDecrease:32", line);
+        Assert.Equal(
+            string.Join(
+                ' ',
+                printed.Select(stat => FormattableString.Invariant($"{stat.Name}:{Value(stat, attribute)}"))
+            ),
+            line
+        );
+    }
+
     private static void NothingMissing(IEnumerable<string> gaps)
     {
         var lines = gaps.ToList();
