@@ -61,8 +61,15 @@ internal static class SiteManifest
         if (!File.Exists(manifestFile))
             throw Unbound(manifestFile, "", "is missing, so nothing shows that the parts of the site belong together");
         var manifest = ReadObject(manifestFile);
+        var files = manifest[FilesName] as JsonObject ?? [];
 
-        foreach (var (name, checksum) in manifest[FilesName] as JsonObject ?? [])
+        // Without them, a manifest that names nothing would vouch for whatever lies beside it.
+        foreach (var part in new[] { site.VerifierConfig, Path.Join(site.PackFolder(), VersionList.FileName) })
+        {
+            if (!files.ContainsKey(Relative(site, part)))
+                throw Unbound(manifestFile, FilesName, $"does not name {Relative(site, part)}");
+        }
+        foreach (var (name, checksum) in files)
         {
             var file = Path.Join(site.Root, name);
             if (!RelativePath.IsSafe(name))

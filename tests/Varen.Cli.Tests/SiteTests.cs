@@ -67,6 +67,24 @@ public sealed class SiteTests : IDisposable
         Assert.Equal([$"varen: {config}: is not the one that was packed with the rest of the site; {Again}"], refused);
     }
 
+    [Fact]
+    public async Task A_manifest_that_names_no_parts_vouches_for_none()
+    {
+        await Pack(null, m_Site);
+        await Pack(m_Changed, m_Folder.PathOf("new"));
+        var manifestFile = Path.Join(m_Site, "manifest.json");
+        var manifest = JsonNode.Parse(File.ReadAllText(manifestFile))!;
+        manifest["files"] = new JsonObject();
+        File.WriteAllText(manifestFile, manifest.ToJsonString());
+        File.Copy(
+            Path.Join(m_Folder.PathOf("new"), "fight.config"),
+            Path.Join(m_Site, "fight.config"),
+            overwrite: true
+        );
+
+        Assert.Equal([$"varen: {manifestFile}: files: does not name fight.config; {Again}"], await Refusals());
+    }
+
     private const string Again = "write the site again with varen pack";
 
     private static void EditVersion(string file, Action<JsonNode> edit)
