@@ -6,8 +6,8 @@ internal sealed class Notices : Widget
     private const float RisingUnits = 130;
     private const float GoalSeconds = 7;
 
-    // Below the portraits and the buttons, since the goal has the bottom of the screen.
-    private const float RibbonTop = 150;
+    // Below the portraits, the buttons and an absent partner's line, since the goal has the bottom of the screen.
+    private const float RibbonTop = 240;
 
     private readonly Texts m_Texts;
     private readonly int m_AlarmSoundId;
