@@ -82,7 +82,7 @@ public sealed class FightReportReader(string file)
         catch (JsonException error)
         {
             if (!m_HasBegun)
-                RefuseOurOtherFiles(all[offset..]);
+                RefuseWhatIsNoReport(all[offset..], error);
             throw new DataFileException(file, m_Key, error.Explain(), error);
         }
 
@@ -113,13 +113,16 @@ public sealed class FightReportReader(string file)
             throw FrameCheck.TooMany(file, FightJson.FramesName);
     }
 
-    // The JSON reader refuses them too, by the first byte of their packing, but in words that would not help.
-    private void RefuseOurOtherFiles(ReadOnlySpan<byte> bytes)
+    // The JSON reader refuses these too, by their first byte, but in words about its tokens that would not help.
+    private void RefuseWhatIsNoReport(ReadOnlySpan<byte> bytes, JsonException error)
     {
         if (GameReplay.Format.Begins(bytes))
             throw new DataFileException(file, "is a replay, not a reported fight");
         if (FightServerConfig.Format.Begins(bytes))
             throw new DataFileException(file, "is a config file, not a reported fight");
+        if (bytes.Trim(" \t\r\n"u8).IsEmpty)
+            throw new DataFileException(file, "is empty, not a reported fight", error);
+        throw new DataFileException(file, "is not a reported fight: it is not JSON", error);
     }
 
     private void Begin(JsonTokenType token)

@@ -117,6 +117,10 @@ public class FightServerTests
     [InlineData("""{"version":6,"frames":[],"frames":[]}""", "a: frames: is given twice")]
     [InlineData("""{"version":6,"constData":{},"frames":[{""", "a: frames: ")]
     [InlineData("""{"version":6,"constData":{},"frames":[]} {}""", "a: ")]
+    [InlineData("", "a: is empty, not a reported fight")]
+    [InlineData("\uFEFF \r\n", "a: is empty, not a reported fight")]
+    [InlineData("\u0089PNG\r\n", "a: is not a reported fight: it is not JSON")]
+    [InlineData("version: 6", "a: is not a reported fight: it is not JSON")]
     public void A_report_is_one_object_with_three_keys(string json, string error) =>
         AssertRefused(error, () => FightReport.Read(Encoding.UTF8.GetBytes(json), "a"));
 
