@@ -106,6 +106,14 @@ public abstract class GameFixture : IDisposable
         Click("Leave the fight");
     }
 
+    /// <summary>Where on the screen the plate around a text lies.</summary>
+    protected static Rect PlateOf(string text)
+    {
+        var plate = ShownWidgets().OfType<Label>().First(label => label.ParsedText == text).Parent!;
+        var corner = plate.ToScreen(Vector2.Zero);
+        return new Rect(corner, plate.ToScreen(plate.Extent) - corner);
+    }
+
     protected static Control? Find(string caption) =>
         ShownWidgets().OfType<Control>().FirstOrDefault(control => control.Text == caption);
 

@@ -1,6 +1,6 @@
 namespace VarenClient.Tests;
 
-public sealed class ResultTests : GameFixture
+public sealed class PlaceTests : GameFixture
 {
     private static readonly string[] Buttons = ["Back", "Play again", "Next level", "Watch replay"];
 
@@ -38,5 +38,15 @@ public sealed class ResultTests : GameFixture
         AwaitResult();
         Assert.Contains("Defeat", Shown);
         Assert.Contains($"0 / {goal}", Shown);
+    }
+
+    [Fact]
+    public void The_joining_banner_leaves_the_goal_in_sight()
+    {
+        OpenLevel(2);
+        Await("Pip joins the band!");
+        App.Step(30);
+        var (banner, goal) = (PlateOf("Pip joins the band!"), PlateOf("Bring the band to the far end of the cove!"));
+        Assert.Equal(0, banner.Intersect(goal).Width * banner.Intersect(goal).Height);
     }
 }
