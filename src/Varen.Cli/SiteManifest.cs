@@ -29,8 +29,9 @@ internal static class SiteManifest
     ];
 
     /// <summary>Whether the folder holds a site, whole or not.</summary>
+    /// <remarks>Many programs write a file of this name, so only one of the shape that pack writes counts.</remarks>
     public static bool IsSite(string folder) =>
-        File.Exists(Path.Join(folder, FileName)) || PackCommand.FindSite(folder) is not null;
+        PackCommand.FindSite(folder) is not null || IsOurs(Path.Join(folder, FileName));
 
     /// <summary>A config file that lies in a site must belong with the rest of it; a file on its own is taken as it is.</summary>
     /// <exception cref="DataFileException">Names the first part that does not belong with the rest.</exception>
@@ -86,6 +87,21 @@ internal static class SiteManifest
         {
             if (!JsonNode.DeepEquals(packedFields[field], present[field]))
                 throw Unbound(VersionFile(site), field, "does not name the version list that the site holds");
+        }
+    }
+
+    private static bool IsOurs(string manifestFile)
+    {
+        try
+        {
+            return File.Exists(manifestFile)
+                && JsonNode.Parse(File.ReadAllBytes(manifestFile)) is JsonObject manifest
+                && manifest[FilesName] is JsonObject
+                && manifest[VersionInfo.FileName] is JsonObject;
+        }
+        catch (Exception unreadable) when (unreadable is JsonException or IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

@@ -85,6 +85,22 @@ public sealed class SiteTests : IDisposable
         Assert.Equal([$"varen: {manifestFile}: files: does not name fight.config; {Again}"], await Refusals());
     }
 
+    [Fact]
+    public async Task A_folder_with_a_manifest_of_another_program_is_not_taken_for_a_site()
+    {
+        m_Folder.Write("web/manifest.json", """{"name":"a web app","files":{}}""");
+        m_Folder.Write("web/index.html", "kept");
+
+        var run = await VarenProcess.Run(PackArguments(null, m_Folder.PathOf("web")));
+
+        Assert.Equal(1, run.Status);
+        Assert.Equal(
+            [$"varen: {m_Folder.PathOf("web")}: holds files that pack did not write; name a new folder, or a site"],
+            run.Errors
+        );
+        Assert.Equal("kept", File.ReadAllText(m_Folder.PathOf("web/index.html")));
+    }
+
     private const string Again = "write the site again with varen pack";
 
     private static void EditVersion(string file, Action<JsonNode> edit)
