@@ -19,6 +19,7 @@ internal static class Program
             PackCommand.Create(),
             ServeCommand.Create(),
         };
+        root.RefuseEmptyValues();
 
         var request = Parse(root, args);
         if (request.Errors is [var mistake, ..])

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace VarenClient.Cli;
 
@@ -29,6 +30,36 @@ internal static class SharedOptions
             var program = new DirectoryInfo(AppContext.BaseDirectory);
             return Path.GetFullPath($"../../Varen.Game/{program.Name}/VarenClient.Game.dll", program.FullName);
         }
+    }
+
+    /// <summary>
+    /// Refuses an empty value for any text that the command or those under it take. Each names a file, a folder or an
+    /// address, and an empty one comes of a script's unset variable: taken as a path, it would mean the working folder.
+    /// </summary>
+    public static void RefuseEmptyValues(this Command command)
+    {
+        foreach (var option in command.Options.Where(IsText))
+            option.Validators.Add(result => RefuseEmpty(result, option.Name));
+        foreach (var argument in command.Arguments.Where(IsText))
+            argument.Validators.Add(result => RefuseEmpty(result, argument.Name));
+        foreach (var subcommand in command.Subcommands)
+            subcommand.RefuseEmptyValues();
+    }
+
+    private static bool IsText(Symbol symbol) =>
+        symbol switch
+        {
+            Option option => option.ValueType,
+            Argument argument => argument.ValueType,
+            _ => null,
+        }
+            is { } type
+        && (type == typeof(string) || type == typeof(string[]));
+
+    private static void RefuseEmpty(SymbolResult result, string name)
+    {
+        if (result.Tokens.Any(token => token.Value.Length == 0))
+            result.AddError($"{name}: the value is empty.");
     }
 
     public static string DataFolder(this ParseResult request) =>

@@ -3,7 +3,7 @@ namespace VarenClient.Tests;
 /// <summary>One mistake is told in one wording, whichever command meets it, and names what the user typed.</summary>
 public sealed class MistakeWordingTests : IDisposable
 {
-    private const string NotANumber = ". See varen --help.";
+    private const string SeeHelp = ". See varen --help.";
 
     private readonly TempFolder m_Folder = new();
 
@@ -37,22 +37,23 @@ public sealed class MistakeWordingTests : IDisposable
         1,
         "{dir}/empty: not a content folder: it has no configs/FightOverview.json"
     )]
-    [InlineData("play --level abc", 2, "--level: 'abc' is not a level number" + NotANumber)]
-    [InlineData("simulate --level abc", 2, "--level: 'abc' is not a level number" + NotANumber)]
-    [InlineData("play --level 1 --seed -1", 2, "--seed: '-1' is not a seed, a whole number of 0 or more" + NotANumber)]
-    [InlineData(
-        "simulate --level 1 --seed x",
-        2,
-        "--seed: 'x' is not a seed, a whole number of 0 or more" + NotANumber
-    )]
-    [InlineData("serve --port 70000", 2, "--port: '70000' is not a port number from 0 to 65535" + NotANumber)]
-    [InlineData("verify --jobs x a", 2, "--jobs: 'x' is not a number of jobs from 1 to 256" + NotANumber)]
+    [InlineData("play --level abc", 2, "--level: 'abc' is not a level number" + SeeHelp)]
+    [InlineData("simulate --level abc", 2, "--level: 'abc' is not a level number" + SeeHelp)]
+    [InlineData("play --level 1 --seed -1", 2, "--seed: '-1' is not a seed, a whole number of 0 or more" + SeeHelp)]
+    [InlineData("simulate --level 1 --seed x", 2, "--seed: 'x' is not a seed, a whole number of 0 or more" + SeeHelp)]
+    [InlineData("serve --port 70000", 2, "--port: '70000' is not a port number from 0 to 65535" + SeeHelp)]
+    [InlineData("verify --jobs x a", 2, "--jobs: 'x' is not a number of jobs from 1 to 256" + SeeHelp)]
     [InlineData("play --level 99 --content {sample}", 1, "{sample}: there is no level 99")]
     [InlineData("simulate --level 99 --content {sample}", 1, "{sample}: there is no level 99")]
     [InlineData("simulate --level 1 --report {dir}/nowhere/r.json", 1, "{dir}/nowhere: no such folder")]
     [InlineData("verify --replay {dir}/nowhere/r a", 1, "{dir}/nowhere: no such folder")]
     [InlineData("simulate --level 1 --report {dir}/empty", 1, "{dir}/empty: cannot be written: it is a folder")]
     [InlineData("play --replay {dir}/empty", 1, "{dir}/empty: cannot be read: it is a folder")]
+    [InlineData("simulate --level 1 --report ", 2, "--report: the value is empty" + SeeHelp)]
+    [InlineData("verify --replay  a", 2, "--replay: the value is empty" + SeeHelp)]
+    [InlineData("verify ", 2, "FILE: the value is empty" + SeeHelp)]
+    [InlineData("pack --out ", 2, "--out: the value is empty" + SeeHelp)]
+    [InlineData("play --content ", 2, "--content: the value is empty" + SeeHelp)]
     public async Task A_mistake_reads_alike_in_every_command(string arguments, int status, string line)
     {
         var run = await Run(arguments);
