@@ -78,12 +78,8 @@ public abstract class LockstepFixture : IDisposable
 
     private protected RunningProcess Start(PlayerOrders orders)
     {
-        // A player of another test in this process may have made its data folder the working folder, and may delete it.
         var player = new RunningProcess(
             new ProcessStartInfo("dotnet", [typeof(PlayerProgram).Assembly.Location, JsonSerializer.Serialize(orders)])
-            {
-                WorkingDirectory = AppContext.BaseDirectory,
-            }
         );
         m_Players.Add(player);
         return player;
