@@ -12,6 +12,7 @@ internal sealed partial class FightSession(SampleGame game, FightPlan plan) : ID
 
     private GameLogic? m_Logic;
     private FightSummary? m_Summary;
+    private Task<string>? m_ReplaySaving;
     private float m_SecondsSinceEnd;
     private bool m_HasStarted;
     private bool m_IsClosed;
@@ -56,6 +57,9 @@ internal sealed partial class FightSession(SampleGame game, FightPlan plan) : ID
     public void Dispose()
     {
         m_IsClosed = true;
+        // The replay is written from the fight's own records, and closing the game must not cut it short.
+        if (m_ReplaySaving is { } saving)
+            Task.WaitAny(saving);
         Events.Dispose();
         Presenter?.Dispose();
         Presenter = null;
@@ -103,6 +107,8 @@ internal sealed partial class FightSession(SampleGame game, FightPlan plan) : ID
         Presenter = new FightPresenter(game, this);
         if (IsPlayed)
             ReplayShelf.WarmUp(Logic);
+        // Summing up for the first time would compile in the moment of victory; this sum of the unfought fight is not kept.
+        _ = FightSummary.Of(this, new FightResult(), won: false);
         // Loading and the warm-up have made a full collection due, and behind the loading screen nobody feels it.
         GC.Collect();
         // What a fight keeps alive brings on a full collection in about one fight of two: it waits for the fight's end.
@@ -115,19 +121,21 @@ internal sealed partial class FightSession(SampleGame game, FightPlan plan) : ID
         if (m_Summary is null)
         {
             var won = result.VictoryTeam == (int)LocalTeam;
-            m_Summary = FightSummary.Of(this, result, won) with { ReplayFile = plan.ReplayFile ?? SaveReplay(won) };
+            m_Summary = FightSummary.Of(this, result, won);
+            m_ReplaySaving = plan.ReplayFile is { } watched ? Task.FromResult(watched) : ReplayShelf.Save(Logic, won);
             Presenter?.ShowEnd(won, m_Summary.Cause);
         }
         m_SecondsSinceEnd += realSeconds;
-        if (plan.IsUnseen || m_SecondsSinceEnd >= SecondsBeforeResult)
-            game.Finish(m_Summary);
+        if ((plan.IsUnseen || m_SecondsSinceEnd >= SecondsBeforeResult) && m_ReplaySaving!.IsCompleted)
+            game.Finish(m_Summary with { ReplayFile = SavedReplay() });
     }
 
-    private string? SaveReplay(bool won)
+    /// <summary>None when it could not be saved, which the player is told.</summary>
+    private string? SavedReplay()
     {
         string? file = null;
         ContentErrors.Try(
-            () => file = ReplayShelf.Save(Logic, won),
+            () => file = m_ReplaySaving!.GetAwaiter().GetResult(),
             error => game.Tips.Show(game.Texts.Format("notSaved", error))
         );
         return file;

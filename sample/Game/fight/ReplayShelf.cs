@@ -15,14 +15,24 @@ internal static class ReplayShelf
 
     private static bool s_IsWarm;
 
-    /// <returns>The path of the file.</returns>
-    /// <exception cref="DataFileException">It cannot be written.</exception>
-    public static string Save(GameLogic fight, bool won)
+    /// <summary>
+    /// Takes the replay now and writes it on a worker, so that the moment of victory does not wait for the packing.
+    /// The fight must not be let go before the writing ends.
+    /// </summary>
+    /// <returns>The path of the file, or a <see cref="DataFileException"/> when it cannot be written.</returns>
+    public static Task<string> Save(GameLogic fight, bool won)
     {
         var time = DateTime.Now.ToString(TimeFormat, CultureInfo.InvariantCulture);
         var name = $"{time}_{Texts.Number(fight.ConstStateService.ConstData.LevelId)}_{(won ? Won : Lost)}";
-        fight.GetService<IResService>().SaveReplay(name);
-        return Path.Join(Folder, name + GameReplay.Extension);
+        var write = ((RecordLoadingService)fight.GetService<IResService>()).TakeReplay(name);
+        var path = Path.Join(Folder, name + GameReplay.Extension);
+        return write is null
+            ? Task.FromResult(path)
+            : Task.Run(() =>
+            {
+                write();
+                return path;
+            });
     }
 
     /// <summary>

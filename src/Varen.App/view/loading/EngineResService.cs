@@ -9,17 +9,17 @@ public sealed class EngineResService : RecordLoadingService
     private AssetRequest? m_EnvironmentRequest;
 
     /// <summary>Writes Replay/name.replay in the working folder. A replay that is being watched is not saved again.</summary>
-    /// <exception cref="ArgumentException">The name is not a plain file name.</exception>
-    public override void SaveReplay(string name)
+    public override Action? TakeReplay(string name)
     {
         if (ConstStateService.FightMode == FightMode.Replay)
-            return;
+            return null;
         if (!RelativePath.IsSafeName(name))
             throw new ArgumentException($"\"{name}\" cannot be the name of a replay.", nameof(name));
 
         var host = GameEntry.Fight;
         var replay = GameReplay.Of(ServiceContainer, host.EnemyAttributeDataDic, host.LevelDifficultyDataDic);
-        GameReplay.Format.Save(Path.Join(ReplayFolder, name + GameReplay.Extension), replay);
+        var path = Path.Join(ReplayFolder, name + GameReplay.Extension);
+        return () => GameReplay.Format.Save(path, replay);
     }
 
     public override void DoDestroy()
