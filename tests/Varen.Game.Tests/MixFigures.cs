@@ -4,7 +4,8 @@ namespace VarenClient.Tests;
 /// <param name="Held">Samples at the limiter's ceiling: where the mix would have clipped, and was turned down.</param>
 /// <param name="Clipped">Samples beyond full scale, which a device would cut off.</param>
 /// <param name="Loud">The RMS of the loudest tenth of its 100 ms windows: how loud sparse sounds are when they come.</param>
-internal sealed record MixFigures(double Rms, double Loud, double Peak, int Held, int Clipped)
+/// <param name="Quiet">The RMS of the quietest tenth of those windows: what lies under everything, when anything does.</param>
+internal sealed record MixFigures(double Rms, double Loud, double Quiet, double Peak, int Held, int Clipped)
 {
     private const float Ceiling = 0.979f;
     private const int WindowFrames = Mixer.SampleRate / 10;
@@ -21,21 +22,20 @@ internal sealed record MixFigures(double Rms, double Loud, double Peak, int Held
                 clipped += sample > 1 ? 1 : 0;
             }
         }
-        return new MixFigures(RmsOf(heard), LoudestTenth(heard), Decibels(peak), held, clipped);
+        var windows = heard.Chunk(WindowFrames).Select(RmsOf).Order().ToList();
+        return new MixFigures(RmsOf(heard), Tenth(windows, 9), Tenth(windows, 0), Decibels(peak), held, clipped);
     }
 
     private static double RmsOf(IReadOnlyCollection<Vector2> frames) =>
         Decibels(Math.Sqrt(frames.Sum(frame => (double)frame.LengthSquared()) / Math.Max(1, 2 * frames.Count)));
 
-    private static double LoudestTenth(List<Vector2> heard)
-    {
-        var windows = heard.Chunk(WindowFrames).Select(RmsOf).Order().ToList();
-        return windows.Count == 0 ? double.NegativeInfinity : windows[windows.Count * 9 / 10];
-    }
+    /// <param name="tenth">From 0, the quietest, to 9, the loudest.</param>
+    private static double Tenth(List<double> orderedWindows, int tenth) =>
+        orderedWindows.Count == 0 ? double.NegativeInfinity : orderedWindows[orderedWindows.Count * tenth / 10];
 
     public override string ToString() =>
         FormattableString.Invariant(
-            $"RMS {Rms:F1}, loud {Loud:F1}, peak {Peak:F1} dBFS, {Held} held, {Clipped} clipped"
+            $"RMS {Rms:F1}, loud {Loud:F1}, quiet {Quiet:F1}, peak {Peak:F1} dBFS, {Held} held, {Clipped} clipped"
         );
 
     private static double Decibels(double amplitude) =>

@@ -2,7 +2,8 @@ namespace VarenClient.Tests;
 
 /// <summary>
 /// Listens to the mix as the game makes it, where no sound device is: a stretch of each level with all its sound, then
-/// with its music alone and its effects alone, and its ambience alone as the fight begins it.
+/// with its music alone, its effects alone and its effects over its ambience, and its ambience alone as the fight begins
+/// it.
 /// </summary>
 public sealed class SoundMixTests : GameFixture
 {
@@ -16,6 +17,9 @@ public sealed class SoundMixTests : GameFixture
     // A bed of sound, heard under the music and never over it.
     private const double LeastAmbienceBelowMusic = 5;
     private const double MostAmbienceBelowMusic = 15;
+
+    // In the fight the ambience lies under the effects, so that their quietest moments are no quieter than its own.
+    private const double MostQuietBelowAmbience = 6;
 
     // When effects come, they stand beside the music, neither drowned nor drowning it.
     private const double MostEffectsFromMusic = 8;
@@ -43,8 +47,10 @@ public sealed class SoundMixTests : GameFixture
         var music = MixFigures.Of(Listen(levelId, Part.Music));
         var effects = MixFigures.Of(Listen(levelId, Part.Effects));
         var ambience = level.EnvironmentSoundId == 0 ? null : MixFigures.Of(ListenToAmbience(level));
+        var overAmbience = ambience is null ? null : MixFigures.Of(Listen(levelId, Part.EffectsOverAmbience));
         TestContext.Current.TestOutputHelper?.WriteLine(
-            $"level {levelId}: whole {whole}; music {music}; effects {effects}; ambience {ambience?.ToString() ?? "none"}"
+            $"level {levelId}: whole {whole}; music {music}; effects {effects}; "
+                + $"ambience {ambience?.ToString() ?? "none"}; effects over it {overAmbience?.ToString() ?? "none"}"
         );
 
         Assert.Equal(0, whole.Clipped);
@@ -53,7 +59,10 @@ public sealed class SoundMixTests : GameFixture
         if (hasEffects)
             Assert.InRange(effects.Loud - music.Loud, -MostEffectsFromMusic, MostEffectsFromMusic);
         if (ambience is not null)
+        {
             Assert.InRange(music.Rms - ambience.Rms, LeastAmbienceBelowMusic, MostAmbienceBelowMusic);
+            Assert.InRange(overAmbience!.Quiet, ambience.Quiet - MostQuietBelowAmbience, 0);
+        }
     }
 
     private static LevelInfo Level(int levelId) => Sample<LevelInfo>().Single(level => level.LevelId == levelId);
@@ -111,5 +120,6 @@ public sealed class SoundMixTests : GameFixture
         All,
         Music,
         Effects,
+        EffectsOverAmbience,
     }
 }
