@@ -108,6 +108,15 @@ public class ConfigJsonTests
             AssertRefused<PropInfo>($"{{\n\"{field}\": {value}}}", field).Message
         );
 
+    [Theory]
+    [InlineData("", "some.json: the file is empty")]
+    [InlineData(" \n", "some.json: the file is empty")]
+    [InlineData("{\n\"LevelName\":", "some.json: LevelName: the file ends too soon (line 2)")]
+    [InlineData("{\n\"LevelName\": \"Wind", "some.json: LevelName: the file ends too soon (line 2)")]
+    [InlineData("{\n\"TerrList\": [{}", "some.json: TerrList[1]: the file ends too soon (line 2)")]
+    public void A_file_that_is_empty_or_ends_too_soon_is_told_so(string json, string error) =>
+        Assert.Equal(error, Assert.Throws<DataFileException>(() => Read<LevelInfo>(json)).Message);
+
     [Fact]
     public void An_id_given_twice_is_refused()
     {

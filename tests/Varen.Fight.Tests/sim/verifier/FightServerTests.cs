@@ -115,7 +115,7 @@ public class FightServerTests
     [InlineData("""{"constData":{},"frames":[]}""", "a: version: is missing")]
     [InlineData("""{"version":"6","constData":{},"frames":[]}""", "a: version: must be a whole number")]
     [InlineData("""{"version":6,"frames":[],"frames":[]}""", "a: frames: is given twice")]
-    [InlineData("""{"version":6,"constData":{},"frames":[{""", "a: frames: ")]
+    [InlineData("""{"version":6,"constData":{},"frames":[{""", "a: frames: the file ends too soon")]
     [InlineData("""{"version":6,"constData":{},"frames":[]} {}""", "a: ")]
     [InlineData("", "a: is empty, not a reported fight")]
     [InlineData("\uFEFF \r\n", "a: is empty, not a reported fight")]
