@@ -31,6 +31,24 @@ public sealed class PlaceTests : GameFixture
     }
 
     [Fact]
+    public void A_whole_band_and_its_assists_are_told_above_the_buttons()
+    {
+        OpenLevel(2, autopilot: true);
+        AwaitResult();
+        App.Step();
+        Assert.Contains("Victory!", Shown);
+        var buttonsTop = Find("Back")!.ToScreen(Vector2.Zero).Y;
+        Assert.All(
+            ["Pip", "Sylva", "Ember", "Kite", "Mira", "Brann", "Assist"],
+            name =>
+                Assert.True(
+                    PlateOf(name).End.Y <= buttonsTop,
+                    $"{name} reaches {PlateOf(name).End.Y}, the buttons {buttonsTop}"
+                )
+        );
+    }
+
+    [Fact]
     public void The_marble_level_tells_the_score_reached_however_it_ends()
     {
         OpenLevel(6);

@@ -11,6 +11,13 @@ internal sealed class ResultScreen : Screen
     private const float HeaderHeight = 210;
     private const float BodyHeight = 530;
 
+    // What the body leaves for the fighters' rows below the figures and the captions. A larger band gets lower rows,
+    // so that none of it slips under the buttons.
+    private const float RowsHeight = 350;
+    private const float RowGap = 6;
+    private const float TallestRow = 56;
+    private const float TallestBar = 38;
+
     private static readonly Column[] Columns =
     [
         new("damage", Styles.Red, fighter => fighter.Damage.ToInt()),
@@ -81,27 +88,28 @@ internal sealed class ResultScreen : Screen
     private Stack Fighters()
     {
         var columns = Columns.Where(column => Summary.Fighters.Any(fighter => column.Read(fighter) > 0)).ToArray();
-        var table = new Stack { Gap = 6, Visible = columns.Length > 0 };
+        var table = new Stack { Gap = RowGap, Visible = columns.Length > 0 };
         var captions = table.Add(Stack.Row(new Widget { Size = new(NameWidth, 1) }));
         foreach (var column in columns)
             captions.Add(new Label(Texts[column.Key], Theme.Note) { Size = new(ColumnWidth, 0), Align = Spot.Centre });
+        var rowHeight = MathF.Min(TallestRow, RowsHeight / Summary.Fighters.Length - RowGap);
         foreach (var fighter in Summary.Fighters)
-            table.Add(Row(fighter, columns));
+            table.Add(Row(fighter, columns, rowHeight));
         return table;
     }
 
-    private Stack Row(FightContribution fighter, Column[] columns)
+    private Stack Row(FightContribution fighter, Column[] columns, float height)
     {
         var isHero = fighter.EntityType == EntityType.Hero;
         var name = Stack.Row(
-            Styles.Portrait(fighter.InfoId, 56),
+            Styles.Portrait(fighter.InfoId, height),
             new Label(isHero ? Texts.NameOf("hero", fighter.InfoId, fighter.Name) : Texts["assist"])
         );
         (name.Size, name.Align) = (new(NameWidth, 0), Spot.Left);
         var row = Stack.Row(name);
         foreach (var (_, color, read) in columns)
         {
-            var cell = row.Add(new Widget { Size = new(ColumnWidth, 38) });
+            var cell = row.Add(new Widget { Size = new(ColumnWidth, MathF.Min(TallestBar, height)) });
             cell.Add(
                 new Bar
                 {
