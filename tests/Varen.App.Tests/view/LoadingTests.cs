@@ -76,6 +76,21 @@ public sealed class LoadingTests : ShownFightTestBase
     }
 
     [Fact]
+    public void The_buff_icons_of_the_fights_skills_are_held_from_its_loading_to_its_end()
+    {
+        const string Icon = "image/FightBuff/icon.png";
+        Plan.AddSkill(5, new SkillPartInfo { BuffIcon = "icon" });
+        Plan.AddHero(5);
+        Open();
+        Play();
+        Assert.Contains(Icon, GameEntry.Resource.LoadedFiles);
+
+        Host.ShutdownFight();
+        Tick(10);
+        Assert.DoesNotContain(Icon, GameEntry.Resource.LoadedFiles);
+    }
+
+    [Fact]
     public void A_saved_replay_plays_to_the_same_end_with_its_own_records()
     {
         Plan.Level.LevelDefeatTime = 1;

@@ -6,6 +6,8 @@ public sealed class EngineResService : RecordLoadingService
     public const string ReplayFolder = "Replay";
 
     private readonly HashSet<int> m_AwaitedViews = [];
+    private readonly List<AssetRequest> m_PictureRequests = [];
+    private readonly List<Texture> m_Pictures = [];
     private AssetRequest? m_EnvironmentRequest;
 
     /// <summary>Writes Replay/name.replay in the working folder. A replay that is being watched is not saved again.</summary>
@@ -26,6 +28,9 @@ public sealed class EngineResService : RecordLoadingService
     {
         base.DoDestroy();
         m_EnvironmentRequest?.Cancel();
+        m_PictureRequests.ForEach(request => request.Cancel());
+        m_Pictures.ForEach(GameEntry.Resource.Unload);
+        m_Pictures.Clear();
         StopCounting();
     }
 
@@ -63,10 +68,29 @@ public sealed class EngineResService : RecordLoadingService
         }
 
         // Before the banks, as one that is loaded already may answer at once.
-        LoadingService.SetTotalResCount(m_AwaitedViews.Count + plan.CueSheets.Count);
+        LoadingService.SetTotalResCount(m_AwaitedViews.Count + plan.CueSheets.Count + plan.Pictures.Count);
         foreach (var cueSheet in plan.CueSheets)
             GameEntry.Tone.LoadCueSheet(cueSheet, _ => OnCueSheetLoaded(cueSheet));
+        plan.Pictures.ForEach(HoldPicture);
     }
+
+    /// <summary>Holds it until the fight ends, so that the fight's own loads of it find it decoded.</summary>
+    private void HoldPicture(string path) =>
+        m_PictureRequests.Add(
+            GameEntry.Resource.Load<Texture>(
+                path,
+                picture =>
+                {
+                    m_Pictures.Add(picture);
+                    LoadSuccess();
+                },
+                message =>
+                {
+                    Log.Error($"加载时出现错误：{message}");
+                    LoadSuccess();
+                }
+            )
+        );
 
     private void PreShow(EntityType type, string prefabName)
     {

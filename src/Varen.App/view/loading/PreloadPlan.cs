@@ -30,6 +30,7 @@ internal sealed partial class PreloadPlan
         AddBullets(enemies);
         AddVehicles();
         AddSpecialMode();
+        AddPictures();
         CueSheets = [.. m_Walk.CueSheetSet.Union(CommonCueSheets())];
     }
 
