@@ -28,6 +28,18 @@ public sealed class OneKeyTests : GameFixture
     }
 
     [Fact]
+    public void Escape_skips_the_story_and_then_the_scene_at_the_gate_and_pauses_nothing()
+    {
+        OpenLevel(3);
+        Await("Where the wind ends");
+        Escape();
+        Await("The wind is in there.");
+        Escape();
+        App.Step(30);
+        Assert.DoesNotContain("Resume", Shown);
+    }
+
+    [Fact]
     public void Escape_meant_for_a_scene_that_has_just_ended_by_itself_does_not_pause()
     {
         OpenLevel(7, autopilot: true);
