@@ -4,8 +4,8 @@ namespace VarenClient.Tests;
 
 /// <summary>Plays one lockstep fight to its result screen, and tells what happens: a line each, after a word for its kind.</summary>
 /// <remarks>
-/// Besides the ticks, the result and the log, it tells the progress of catching up and, for a player who opens the
-/// menu, whether the menu was still open as the fight ended when the verdict came in sight.
+/// Besides the ticks, the result and the log, it tells when its fight runs, the progress of catching up and, for a
+/// player who opens the menu, whether the menu was still open as the fight ended when the verdict came in sight.
 /// </remarks>
 /// <remarks>A process holds one app only, so each player of a test has a process of its own.</remarks>
 public static class PlayerProgram
@@ -24,6 +24,8 @@ public static class PlayerProgram
         player.Join();
         var fight = player.AwaitFight();
         TickWatch.Attach(fight, state => Console.WriteLine($"tick {state}"));
+        player.RunUntil(() => fight.SimulatorService.IsSimulating);
+        Console.WriteLine("fight runs");
 
         player.RunUntil(() => fight.SimulatorService is { World.Tick: > 0, IsReconnecting: false });
         if (orders.Autopilot)

@@ -7,7 +7,7 @@ public sealed class AgreementTests : LockstepFixture
     [InlineData("The Clockwork Keep")]
     public async Task Two_players_of_a_story_level_and_the_verifier_agree(string level)
     {
-        var (first, second) = (Start(Orders(level)), Start(Orders(level) with { Autopilot = true }));
+        var (first, second) = await StartTogether(Orders(level), Orders(level) with { Autopilot = true });
         await AwaitEnd(first, second);
 
         AssertAllAgree(await Servers.AwaitReport(), first, second);
@@ -25,7 +25,7 @@ public sealed class AgreementTests : LockstepFixture
         (machines.AssistSkill!.BelongPlayer, setup.PlayerCount, Setups[5]) = (rival, 3, setup);
 
         var orders = Orders(Duel) with { Autopilot = true };
-        var (first, second) = (Start(orders), Start(orders));
+        var (first, second) = await StartTogether(orders, orders);
         await AwaitEnd(first, second);
 
         AssertAllAgree(await Servers.AwaitReport(), first, second);

@@ -40,6 +40,23 @@ public abstract class LockstepFixture : IDisposable
                 .Select(line => line[(kind.Length + 1)..]),
         ];
 
+    /// <summary>
+    /// Keeps the fight's clock still until every player's fight runs. Sped up as that clock is, the seconds that a busy
+    /// machine takes to get a fight going would otherwise see it decided before anybody has played.
+    /// </summary>
+    private protected async Task<(RunningProcess, RunningProcess)> StartTogether(
+        PlayerOrders first,
+        PlayerOrders second
+    )
+    {
+        Servers.FightClock.Hold();
+        RunningProcess[] players = [Start(first), Start(second)];
+        foreach (var player in players)
+            await player.WaitUntil(() => Told(player, "fight").Count > 0);
+        Servers.FightClock.LetGo();
+        return (players[0], players[1]);
+    }
+
     private protected static async Task AwaitEnd(params RunningProcess[] players)
     {
         foreach (var player in players)

@@ -8,8 +8,9 @@ public sealed class ReconnectionTests : LockstepFixture
         // The set-up alone is a few thousand bytes, so some cuts fall inside the grant of the seat.
         using var near = new BadLine(Servers.RelayPort, new(Seed: 1, DelayMs: 2, JitterMs: 10, 12_001, 100, 9_000));
         using var far = new BadLine(Servers.RelayPort, new(Seed: 2, DelayMs: 10, JitterMs: 30, 15_007));
-        var first = Start(Orders(Duel) with { RelayPort = near.Port });
-        var second = Start(Orders(Duel) with { RelayPort = far.Port, Autopilot = true });
+        var nearOrders = Orders(Duel) with { RelayPort = near.Port };
+        var farOrders = Orders(Duel) with { RelayPort = far.Port, Autopilot = true };
+        var (first, second) = await StartTogether(nearOrders, farOrders);
         await AwaitEnd(first, second);
 
         AssertAllAgree(await Servers.AwaitAbandonedReport(), first, second);
