@@ -11,7 +11,7 @@ internal static class WholeNumber
     public const string SeedMeaning = "a seed, a whole number of 0 or more";
 
     /// <param name="meaning">What the number stands for, as in "is not a level number".</param>
-    /// <param name="min">The least allowed, the type's least by default.</param>
+    /// <param name="min">The least allowed, 0 by default.</param>
     /// <param name="max">The most allowed, the type's most by default.</param>
     public static Func<ArgumentResult, T> Parser<T>(string meaning, T? min = null, T? max = null)
         where T : struct, IBinaryInteger<T>, IMinMaxValue<T>
