@@ -4,10 +4,15 @@ public sealed class PlaceTests : GameFixture
 {
     private static readonly string[] Buttons = ["Back", "Play again", "Next level", "Watch replay"];
 
-    private static Vector2[] ButtonPlaces => [.. Buttons.Select(caption => Find(caption)!.ToScreen(Vector2.Zero))];
+    /// <summary>Where each button that the panel offers stands.</summary>
+    private static Dictionary<string, Vector2> ButtonPlaces =>
+        Buttons
+            .Select(caption => (caption, button: Find(caption)))
+            .Where(offer => offer.button is not null)
+            .ToDictionary(offer => offer.caption, offer => offer.button!.ToScreen(Vector2.Zero));
 
     [Fact]
-    public void Won_or_lost_the_buttons_keep_their_places_and_the_next_level_is_one_click_away()
+    public void Won_or_lost_on_any_level_the_buttons_keep_their_places_and_the_next_level_is_one_click_away()
     {
         OpenLevel(4);
         App.Step(30);
@@ -16,7 +21,15 @@ public sealed class PlaceTests : GameFixture
         App.Step();
         Assert.Contains("Defeat", Shown);
         var lost = ButtonPlaces;
+        Assert.Equal(Buttons, lost.Keys);
         Assert.Equal("Play again", GameEntry.Ui.Focused?.Text);
+
+        // The last level has no next one, and its panel leaves that button's place empty.
+        OpenLevel(8);
+        AwaitResult();
+        App.Step();
+        Assert.Contains("Defeat", Shown);
+        Assert.Equal(lost.Where(offer => offer.Key != "Next level"), ButtonPlaces);
 
         OpenLevel(1, autopilot: true);
         AwaitResult();

@@ -5,6 +5,7 @@ internal sealed class ResultScreen : Screen
 {
     private const float NameWidth = 240;
     private const float ColumnWidth = 270;
+    private const float ButtonWidth = 280;
 
     // Win or lose, the window keeps one shape and its buttons their places, with or without a word on how it was lost.
     private const float WindowHeight = 940;
@@ -137,7 +138,8 @@ internal sealed class ResultScreen : Screen
         return part;
     }
 
-    // The same buttons in the same places after a win and a loss; only the one to press first changes.
+    // Each button has a slot of its own, kept empty where it is not offered: after a win or a loss, on the last level
+    // or in a replay, what the player has learnt to press stays where it was.
     private Stack Buttons(out Button first)
     {
         var isPlayed = Summary.Plan.Mode == FightMode.Client;
@@ -148,19 +150,20 @@ internal sealed class ResultScreen : Screen
             (true, true) when next is not null => "nextLevel",
             _ => "back",
         };
-        var row = Stack.Row(Offer("back", () => GoBack()));
-        if (isPlayed)
-            row.Add(Offer("again", () => Game.Repeat(Summary.Plan)));
-        if (next is not null)
-            row.Add(Offer("nextLevel", () => Game.Play(next)));
-        if (Summary.ReplayFile is { } file)
-            row.Add(Offer("watch", () => Game.Watch(file, from: Summary)));
+        var row = Stack.Row(
+            Offer("back", () => GoBack()),
+            isPlayed ? Offer("again", () => Game.Repeat(Summary.Plan)) : EmptySlot(),
+            next is not null ? Offer("nextLevel", () => Game.Play(next)) : EmptySlot(),
+            Summary.ReplayFile is { } file ? Offer("watch", () => Game.Watch(file, from: Summary)) : EmptySlot()
+        );
         first = row.Children.OfType<Button>().First(button => button.Text == Texts[firstKey]);
         first.IsPrimary = true;
         return row;
     }
 
-    private Button Offer(string key, Action clicked) => new(Texts[key], clicked) { Size = new(280, 0) };
+    private Button Offer(string key, Action clicked) => new(Texts[key], clicked) { Size = new(ButtonWidth, 0) };
+
+    private static Widget EmptySlot() => new() { Size = new(ButtonWidth, 1) };
 
     private sealed record Column(string Key, Color Color, Func<FightContribution, int> Read);
 }
