@@ -29,6 +29,29 @@ public sealed class CutSceneTests : GameFixture
     }
 
     [Fact]
+    public void A_guide_that_nobody_answers_lets_the_fight_go_on_and_keeps_its_prompt_until_the_jump()
+    {
+        const string prompt = "Press [W] to jump";
+        OpenLevel(1);
+        Await("Mira");
+        Escape();
+        Await(prompt);
+        App.Step(9 * 60);
+        var halted = World.Tick;
+        App.Step(60);
+        Assert.Equal(halted, World.Tick);
+
+        App.Step(2 * 60);
+        Assert.InRange(World.Tick, halted + 20, int.MaxValue);
+        Assert.Contains(Shown, shown => shown.Contains(prompt, StringComparison.Ordinal));
+
+        App.Tap(Key.W);
+        App.Step();
+        Assert.DoesNotContain(Shown, shown => shown.Contains(prompt, StringComparison.Ordinal));
+        Assert.Single(InputsOf(0), input => input.Up);
+    }
+
+    [Fact]
     public void The_goal_is_told_when_the_opening_story_is_over_however_long_it_was_read()
     {
         const string goal = "Cross the meadow, and beat the scarecrow!";

@@ -1,11 +1,18 @@
 namespace VarenClient.Game;
 
-/// <summary>Brings the fight to a halt until the player does the one thing that it asks for.</summary>
+/// <summary>
+/// Brings the fight to a halt until the player does the one thing that it asks for. A player who does nothing is not
+/// waited for for ever: after a while the fight goes on under the prompt, which stays until the thing is done.
+/// </summary>
 internal sealed class Guide : Widget
 {
+    // Long enough to read the prompt a few times over. Time under the pause menu does not count.
+    private const float LongestHalt = 10;
+
     private readonly Texts m_Texts;
     private readonly Pace m_Pace;
     private GuidedOperation? m_Awaited;
+    private float? m_HeldSeconds;
 
     public Guide(Texts texts, Pace pace) => (m_Texts, m_Pace, Stretch, Touchable) = (texts, pace, Vector2.One, false);
 
@@ -23,6 +30,7 @@ internal sealed class Guide : Widget
         GameEntry.Fight.AllowOp(false);
         GameEntry.Fight.SetGuideOp((int)operation, OnOperated);
         m_Pace.Halt();
+        m_HeldSeconds = 0;
     }
 
     public void End()
@@ -32,6 +40,23 @@ internal sealed class Guide : Widget
         m_Awaited = null;
         Clear();
         GameEntry.Fight.SetGuideOp((int)operation, null);
+        LetGo();
+    }
+
+    protected override void OnUpdate(float seconds)
+    {
+        if (m_HeldSeconds is not { } held || GameEntry.Fight.IsGamePause())
+            return;
+        m_HeldSeconds = held + seconds;
+        if (m_HeldSeconds >= LongestHalt)
+            LetGo();
+    }
+
+    private void LetGo()
+    {
+        if (m_HeldSeconds is null)
+            return;
+        m_HeldSeconds = null;
         GameEntry.Fight.AllowOp(true);
         m_Pace.Release();
     }

@@ -17,7 +17,7 @@ public sealed class PlayThroughTests : IDisposable
         await game.Await(Sights.ShowsStory);
         game.Press("Escape");
 
-        // The guide holds the fight until the jump, however long this test is kept waiting.
+        // The guide holds the fight for a while, and keeps its prompt until the jump.
         await game.Await(frame => frame.ShowsGuide() && frame.ShowsHeroOnTheGround());
         await game.PressUntil("w", Sights.ShowsHeroInTheAir);
 
