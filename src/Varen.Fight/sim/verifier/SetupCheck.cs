@@ -127,7 +127,7 @@ public sealed class SetupCheck
     private void Defined<T>(T value, string field)
         where T : struct, Enum
     {
-        if (!StoredEnum<T>.TryFromNumber(StoredEnum<T>.ToNumber(value), out _))
+        if (!StoredEnum.Of(typeof(T)).Allows(StoredEnum.ToNumber(value)))
             throw Refusal(field, $"{value} is no {typeof(T).Name}");
     }
 

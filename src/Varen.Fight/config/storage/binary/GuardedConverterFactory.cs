@@ -9,7 +9,8 @@ internal sealed class GuardedConverterFactory : IMessagePackConverterFactory
     public MessagePackConverter? CreateConverter(Type type, ITypeShape? shape, in ConverterContext context)
     {
         if (type.IsEnum)
-            return Create(typeof(PackedEnumConverter<>), type);
+            return (MessagePackConverter)
+                Activator.CreateInstance(typeof(PackedEnumConverter<>).MakeGenericType(type), StoredEnum.Of(type))!;
         if (type.IsSZArray)
             return Create(typeof(PackedArrayConverter<>), type.GetElementType()!);
         if (IsMadeFrom(typeof(List<>), type))

@@ -3,19 +3,19 @@ using Nerdbank.MessagePack;
 namespace VarenClient;
 
 /// <summary>An enumeration as its number, which must be a defined one.</summary>
-internal sealed class PackedEnumConverter<T> : MessagePackConverter<T>
+internal sealed class PackedEnumConverter<T>(StoredEnum stored) : MessagePackConverter<T>
     where T : struct, Enum
 {
     public override T Read(ref MessagePackReader reader, SerializationContext context)
     {
         var number = reader.ReadInt64();
-        return StoredEnum<T>.TryFromNumber(number, out var value)
-            ? value
+        return stored.Allows(number)
+            ? (T)stored.FromNumber(number)
             : throw new MessagePackSerializationException($"{number} is no {typeof(T).Name}");
     }
 
     public override void Write(ref MessagePackWriter writer, in T value, SerializationContext context) =>
-        writer.Write(StoredEnum<T>.ToNumber(value));
+        writer.Write(StoredEnum.ToNumber(value));
 }
 
 /// <summary>An <see cref="LFloat"/> as its raw value.</summary>

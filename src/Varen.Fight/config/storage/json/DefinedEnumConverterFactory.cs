@@ -9,30 +9,29 @@ internal sealed class DefinedEnumConverterFactory : JsonConverterFactory
     public override bool CanConvert(Type typeToConvert) => typeToConvert.IsEnum;
 
     public override JsonConverter CreateConverter(Type typeToConvert, JsonSerializerOptions options) =>
-        (JsonConverter)Activator.CreateInstance(typeof(Converter<>).MakeGenericType(typeToConvert))!;
+        (JsonConverter)
+            Activator.CreateInstance(
+                typeof(Converter<>).MakeGenericType(typeToConvert),
+                StoredEnum.Of(typeToConvert),
+                $"expected one of {string.Join(", ", Enum.GetNames(typeToConvert))}"
+            )!;
 
-    private sealed class Converter<T> : JsonConverter<T>
+    // Compiled anew for every enumeration when the records are first read, so it does little more than cast.
+    private sealed class Converter<T>(StoredEnum stored, string expected) : JsonConverter<T>
         where T : struct, Enum
     {
-        private static readonly string Expected = $"expected one of {string.Join(", ", Enum.GetNames<T>())}";
-
         public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            reader.TokenType switch
-            {
-                JsonTokenType.String when TryParse(reader.ReadText(Expected), out var named) => named,
-                JsonTokenType.Number
-                    when reader.TryGetInt32(out var number) && StoredEnum<T>.TryFromNumber(number, out var value) =>
-                    value,
-                _ => throw new JsonException(Expected),
-            };
+            (T)(
+                reader.TokenType switch
+                {
+                    JsonTokenType.String when stored.TryParse(reader.ReadText(expected), out var named) => named,
+                    JsonTokenType.Number when reader.TryGetInt32(out var number) && stored.Allows(number) =>
+                        stored.FromNumber(number),
+                    _ => throw new JsonException(expected),
+                }
+            );
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
             writer.WriteStringValue(value.ToString());
-
-        // Parsing mixes any names that a comma joins, which makes sense for flags alone.
-        private static bool TryParse(string name, out T value) =>
-            Enum.TryParse(name, out value)
-            && (StoredEnum<T>.IsFlags || !name.Contains(','))
-            && StoredEnum<T>.TryFromNumber(StoredEnum<T>.ToNumber(value), out _);
     }
 }
