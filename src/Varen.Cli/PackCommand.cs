@@ -47,9 +47,13 @@ internal static class PackCommand
 
     public static string PackFolder(this Site site) => ContentPacker.PackFolder(site.Resources, Site.ResDir);
 
-    /// <summary>Null for a folder that this command has not written.</summary>
+    /// <summary>Null for a folder that this command has not written, whole or not.</summary>
+    /// <remarks>A site that has lost its packs is known by its manifest, so that it is told what it lacks.</remarks>
     public static Site? FindSite(string folder) =>
-        new Site(folder) is var site && File.Exists(Path.Join(site.PackFolder(), VersionList.FileName)) ? site : null;
+        new Site(folder) is var site
+        && (File.Exists(Path.Join(site.PackFolder(), VersionList.FileName)) || SiteManifest.IsOurs(site))
+            ? site
+            : null;
 
     /// <summary>
     /// Nothing is written, and no key is made, until the content has passed its checks. The site is written whole
@@ -121,7 +125,7 @@ internal static class PackCommand
         if (
             Directory.Exists(site.Root)
             && Directory.EnumerateFileSystemEntries(site.Root).Any()
-            && !SiteManifest.IsSite(site.Root)
+            && FindSite(site.Root) is null
         )
             throw new DataFileException(site.Root, "holds files that pack did not write; name a new folder, or a site");
     }

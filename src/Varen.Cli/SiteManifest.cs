@@ -28,17 +28,15 @@ internal static class SiteManifest
         nameof(VersionInfo.VersionListZipHashCode),
     ];
 
-    /// <summary>Whether the folder holds a site, whole or not.</summary>
-    /// <remarks>Many programs write a file of this name, so only one of the shape that pack writes counts.</remarks>
-    public static bool IsSite(string folder) =>
-        PackCommand.FindSite(folder) is not null || IsOurs(Path.Join(folder, FileName));
-
     /// <summary>A config file that lies in a site must belong with the rest of it; a file on its own is taken as it is.</summary>
     /// <exception cref="DataFileException">Names the first part that does not belong with the rest.</exception>
     public static void RequireWholeAround(string configFile)
     {
-        var site = new Site(Path.GetDirectoryName(configFile) is { Length: > 0 } folder ? folder : ".");
-        if (IsSite(site.Root) && Path.GetFullPath(configFile) == Path.GetFullPath(site.VerifierConfig))
+        var folder = Path.GetDirectoryName(configFile) is { Length: > 0 } parent ? parent : ".";
+        if (
+            PackCommand.FindSite(folder) is { } site
+            && Path.GetFullPath(configFile) == Path.GetFullPath(site.VerifierConfig)
+        )
             RequireWhole(site);
     }
 
@@ -90,8 +88,10 @@ internal static class SiteManifest
         }
     }
 
-    private static bool IsOurs(string manifestFile)
+    /// <remarks>Many programs write a file of this name, so only one of the shape that pack writes counts.</remarks>
+    public static bool IsOurs(Site site)
     {
+        var manifestFile = Path.Join(site.Root, FileName);
         try
         {
             return File.Exists(manifestFile)

@@ -86,6 +86,16 @@ public sealed class SiteTests : IDisposable
     }
 
     [Fact]
+    public async Task A_site_that_has_lost_its_packs_is_told_what_it_lacks()
+    {
+        await Pack(null, m_Site);
+        var list = Path.Join(m_Site, "res/main/Windows64/packs.list");
+        File.Delete(list);
+
+        Assert.Equal([$"varen: {list}: is missing from the site; {Again}"], await Refusals());
+    }
+
+    [Fact]
     public async Task A_folder_with_a_manifest_of_another_program_is_not_taken_for_a_site()
     {
         m_Folder.Write("web/manifest.json", """{"name":"a web app","files":{}}""");
