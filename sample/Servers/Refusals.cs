@@ -26,11 +26,13 @@ internal static class Refusals
 
     /// <param name="request">Escaped as in an address, or quoted by the web server.</param>
     public static string Line(string request, int status, string reason) =>
-        string.Concat(
-            $"Refused {Shorten(request)} with {status}: {Shorten(reason.Trim())}".Select(letter =>
-                char.IsControl(letter) ? ' ' : letter
-            )
-        );
+        Printable($"Refused {Shorten(request)} with {status}: {Shorten(reason.Trim())}");
+
+    /// <summary>One line, whatever a stranger's request put into the text.</summary>
+    public static string Printable(string line) =>
+        string.Concat(line.Select(letter => char.IsControl(letter) ? ' ' : letter));
+
+    public static string Shorten(string text) => text.Length > MaxShown ? $"{text[..MaxShown]}..." : text;
 
     private static void TellIfRefused(HttpContext context, Action<string> log)
     {
@@ -41,8 +43,6 @@ internal static class Refusals
         var reason = context.Items[ReasonKey] as string ?? DefaultReason(status, context.Request.Method);
         log(Line($"{context.Request.Method} {context.Request.Path.ToUriComponent()}", status, reason));
     }
-
-    private static string Shorten(string text) => text.Length > MaxShown ? $"{text[..MaxShown]}..." : text;
 
     private static string DefaultReason(int status, string method) =>
         status switch

@@ -69,6 +69,8 @@ public sealed class SampleServers : IAsyncDisposable
 
     private void AddEndpoints(ServerOptions options)
     {
+        if (options.OnFault is { } onFault)
+            m_Web.Use((context, next) => Faults.Log(context, next, onFault));
         if (options.Middleware is { } middleware)
             m_Web.Use(middleware);
         if (options.OnRefused is { } log)

@@ -21,6 +21,9 @@ public sealed record ServerOptions
     /// <summary>Gets one line for each request that the servers refuse, on any thread.</summary>
     public Action<string>? OnRefused { get; init; }
 
+    /// <summary>Gets one line for each request that a fault of the servers cut short, on any thread.</summary>
+    public Action<string>? OnFault { get; init; }
+
     /// <summary>Sees every request first, and may answer it or pass it on.</summary>
     public Func<HttpContext, RequestDelegate, Task>? Middleware { get; init; }
 }

@@ -120,7 +120,10 @@ internal static class PlayCommand
             options = options with { ContentFolder = site.PackFolder(), ResourceMode = ResourceMode.Packed };
 
         // Nothing is awaited, because some systems let only the main thread have a window.
-        var ownServers = SampleServers.StartAsync(new ServerOptions { Site = site }).GetAwaiter().GetResult();
+        var ownServers = SampleServers
+            .StartAsync(new ServerOptions { Site = site, OnFault = Console.Error.WriteLine })
+            .GetAwaiter()
+            .GetResult();
         try
         {
             return RunApp(options with { ServerUrl = ownServers.Address });

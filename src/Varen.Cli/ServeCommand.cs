@@ -85,6 +85,9 @@ internal static class ServeCommand
                 )
         );
 
+    private static void Tell(string line) =>
+        Console.Error.WriteLine(FormattableString.Invariant($"{DateTime.Now:HH:mm:ss} {line}"));
+
     private static async Task Run(int port, Site site, string dataFolder)
     {
         var options = new ServerOptions
@@ -96,7 +99,8 @@ internal static class ServeCommand
                 OnFightEnded = report => Keep(report, dataFolder),
             },
             OnErrorReport = report => Keep(report, dataFolder),
-            OnRefused = line => Console.Error.WriteLine(FormattableString.Invariant($"{DateTime.Now:HH:mm:ss} {line}")),
+            OnRefused = Tell,
+            OnFault = Tell,
         };
         await using var servers = await SampleServers.StartAsync(options);
         Console.WriteLine(servers.Address);

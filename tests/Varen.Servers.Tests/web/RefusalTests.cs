@@ -9,11 +9,13 @@ namespace VarenClient.Tests;
 public sealed class RefusalTests : IAsyncLifetime
 {
     private const string VersionFile = "/res/main/Windows64/version.json";
+    private const string BrokenPath = "/broken";
 
     private readonly TempFolder m_Site = new();
     private readonly HttpClient m_Client = new();
     private readonly ConcurrentQueue<string> m_Refusals = [];
     private readonly ConcurrentQueue<ErrorReport> m_Reports = [];
+    private readonly ConcurrentQueue<string> m_Faults = [];
     private SampleServers m_Servers = null!;
 
     public async ValueTask InitializeAsync()
@@ -25,6 +27,11 @@ public sealed class RefusalTests : IAsyncLifetime
                 Site = new Site(m_Site.Root),
                 OnRefused = m_Refusals.Enqueue,
                 OnErrorReport = m_Reports.Enqueue,
+                OnFault = m_Faults.Enqueue,
+                Middleware = (context, next) =>
+                    context.Request.Path == BrokenPath
+                        ? throw new InvalidOperationException("the disk\nis full")
+                        : next(context),
             }
         );
     }
@@ -125,6 +132,16 @@ public sealed class RefusalTests : IAsyncLifetime
         );
 
         Assert.Equal("boom", Assert.Single(m_Reports).Fields["message"]);
+        Assert.Empty(m_Refusals);
+    }
+
+    [Fact]
+    public async Task A_fault_of_the_servers_answers_500_and_leaves_one_line_without_its_stack()
+    {
+        var answer = await Send("GET", BrokenPath, "", "");
+
+        Assert.Equal(HttpStatusCode.InternalServerError, answer.StatusCode);
+        Assert.Equal($"Failed GET {BrokenPath}: InvalidOperationException: the disk is full", Assert.Single(m_Faults));
         Assert.Empty(m_Refusals);
     }
 
