@@ -17,11 +17,16 @@ public sealed class Fields
     {
         get
         {
-            var index = Array.FindIndex(m_Members, member => member.Name == name);
-            if (index < 0)
-                return null;
-            m_WasRead[index] = true;
-            return m_Members[index].Value;
+            // A loop, not a search with a predicate: views built mid-fight read their fields here, and a closure for
+            // every name read was most of the garbage they made.
+            for (var index = 0; index < m_Members.Length; index++)
+            {
+                if (m_Members[index].Name != name)
+                    continue;
+                m_WasRead[index] = true;
+                return m_Members[index].Value;
+            }
+            return null;
         }
     }
 

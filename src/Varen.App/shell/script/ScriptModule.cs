@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
 
 namespace VarenClient;
@@ -13,6 +14,8 @@ internal sealed class ScriptModule : IDisposable
     private readonly Type m_Bridge;
     private Action<float, float>? m_Update;
     private Action? m_Shutdown;
+    private Task? m_Compiling;
+    private volatile bool m_IsClosing;
 
     public ScriptModule(byte[] library, byte[]? symbols)
     {
@@ -42,6 +45,7 @@ internal sealed class ScriptModule : IDisposable
         m_Update = Find("Update", 2, BindingFlags.Instance)?.CreateDelegate<Action<float, float>>(entry);
         m_Shutdown = Find("Shutdown", 0, BindingFlags.Instance)?.CreateDelegate<Action>(entry);
         Find("Start", 0, BindingFlags.Instance)?.CreateDelegate<Action>(entry)();
+        m_Compiling = Task.Run(CompileAhead);
     }
 
     public void Update(Clock clock) => m_Update?.Invoke(clock.Delta, clock.UnscaledDelta);
@@ -55,7 +59,36 @@ internal sealed class ScriptModule : IDisposable
         return method;
     }
 
-    public void Dispose() => m_Context.Unload();
+    public void Dispose()
+    {
+        m_IsClosing = true;
+        if (m_Compiling is { } compiling)
+            Task.WaitAny(compiling);
+        m_Context.Unload();
+    }
+
+    /// <summary>
+    /// The module is shipped plain, and code loaded from bytes cannot use precompiled code anyway, so each of its
+    /// methods would be compiled where it is first called: a panel first shown mid-fight, the moment of victory.
+    /// Compiled here on a worker, while the menus and loading screens show, the game's thread finds them ready.
+    /// </summary>
+    private void CompileAhead()
+    {
+        const BindingFlags Declared =
+            AnyMethod | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        foreach (var type in Types)
+        {
+            if (m_IsClosing)
+                return;
+            if (type.ContainsGenericParameters || type.IsInterface)
+                continue;
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
+    }
 
     private MethodInfo? Find(string name, int parameterCount, BindingFlags kind) =>
         m_Bridge

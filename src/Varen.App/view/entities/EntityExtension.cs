@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace VarenClient;
 
 /// <summary>Shows and hides the views of a fight's entities.</summary>
@@ -19,6 +21,9 @@ public static class EntityExtension
         [EntityType.BattlePlane] = (AssetUtility.GetBattlePlaneAsset, typeof(BattlePlaneView)),
     };
 
+    // Views come and go all fight long, and writing out a path for each made a string of garbage every time.
+    private static readonly ConcurrentDictionary<(EntityType Type, string PrefabName), string> Paths = [];
+
     private static int m_SerialId;
 
     /// <summary>Shows nothing for a kind of entity that has no look, or for one that names no template.</summary>
@@ -31,8 +36,11 @@ public static class EntityExtension
     )
     {
         if (prefabName.Length > 0 && Kinds.TryGetValue(type, out var kind))
-            entities.ShowEntity(entityId, kind.View, kind.PathOf(prefabName), type.ToString(), logicData);
+            entities.ShowEntity(entityId, kind.View, PathOf(type, prefabName, kind.PathOf), type.ToString(), logicData);
     }
+
+    private static string PathOf(EntityType type, string prefabName, Func<string, string> write) =>
+        Paths.GetOrAdd((type, prefabName), static (key, write) => write(key.PrefabName), write);
 
     public static void HideEntity(this EntityComponent entities, EntityLogicView entity) =>
         entities.HideEntity(entity.Id);
