@@ -179,9 +179,12 @@ public sealed class FightHostTests : ShownFightTestBase
 
     private string Pressing(params Key[] keys)
     {
+        var record = World.SimulatorService.FrameRecord;
+        var recorded = record.Count;
         Array.ForEach(keys, GameEntry.Engine.Input.Press);
         Tick();
-        var input = World.SimulatorService.FrameRecord[^1].Inputs[0];
+        // A tick whose input came to nothing leaves no frame.
+        var input = record.Count > recorded ? record[^1].Inputs[0] : new PlayerInput();
         Array.ForEach(keys, GameEntry.Engine.Input.Release);
         Tick();
         (bool IsSet, string Name)[] flags =

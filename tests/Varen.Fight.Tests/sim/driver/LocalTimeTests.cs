@@ -41,9 +41,10 @@ public class LocalTimeTests
         fight.Simulator.IsPause = false;
         fight.Step();
         fight.Simulator.StopSimulate();
-        fight.Simulator.Step(new ServerFrame());
+        fight.Simulator.Step(new ServerFrame { Inputs = [new PlayerInput { Up = true }] });
 
-        Assert.True(Assert.Single(fight.Simulator.FrameRecord).IsEmpty());
+        Assert.Equal(1, fight.World.Tick);
+        Assert.Empty(fight.Simulator.FrameRecord);
     }
 
     [Fact]
@@ -79,14 +80,16 @@ public class LocalTimeTests
         var builder = new FightBuilder();
         builder.Setup.RandomSeed = seed;
         using var fight = builder.Start();
+        fight.Press(OperateType.Up);
         fight.Step(100);
         var firstHash = fight.Simulator.CalcHash();
 
         fight.Simulator.StopSimulate();
         fight.Simulator.ReSimulate();
+        fight.Press(OperateType.Up);
         fight.Step(100);
 
         Assert.Equal(firstHash, fight.Simulator.CalcHash());
-        Assert.Equal(100, fight.Simulator.FrameRecord.Count);
+        Assert.Equal(0, Assert.Single(fight.Simulator.FrameRecord).Tick);
     }
 }
