@@ -19,7 +19,7 @@ internal sealed record FightSummary(FightPlan Plan, FightResult Result, bool Won
     public static FightSummary Of(FightSession fight, FightResult result, bool won) =>
         new(fight.Plan, result, won)
         {
-            Figures = [.. FiguresOf(fight.World).Where(figure => figure.Value > 0 || figure.Goal > 0)],
+            Figures = Shown(FiguresOf(fight.World)),
             Fighters =
             [
                 .. fight
@@ -38,6 +38,28 @@ internal sealed record FightSummary(FightPlan Plan, FightResult Result, bool Won
             ("score", world.MarbleSystem.CurScore, IsMarble(world) ? world.MarbleSystem.TargetScore : 0),
             ("bestCombo", world.DataSystem.MaxCamelCombo, 0),
         ];
+
+    // By hand rather than by a query, whose generic code over these tuples would first be compiled in the moment of
+    // victory: the unfought fight summed up behind the loading screen shows no figure, so it never gets that far.
+    private static (string Key, long Value, long Goal)[] Shown((string Key, long Value, long Goal)[] figures)
+    {
+        var count = 0;
+        foreach (var figure in figures)
+        {
+            if (IsShown(figure))
+                count++;
+        }
+        var shown = new (string Key, long Value, long Goal)[count];
+        count = 0;
+        foreach (var figure in figures)
+        {
+            if (IsShown(figure))
+                shown[count++] = figure;
+        }
+        return shown;
+    }
+
+    private static bool IsShown((string Key, long Value, long Goal) figure) => figure.Value > 0 || figure.Goal > 0;
 
     private static bool IsMarble(WorldSystem world) =>
         world.LevelSystem.Info.LevelSpecialMode == LevelSpecialMode.Marble;
