@@ -96,11 +96,11 @@ internal static class PlayCommand
         };
     }
 
-    // Told before a window opens, in the words of simulate. Packs and servers are left to the game to read.
+    // Told before a window opens, in the words of simulate. Packs and servers are left to the game to read, and so is
+    // the record: a record must agree with the name of its file, so the file alone tells that the level is there.
     private static void RequireLevel(string content, int levelId)
     {
-        var levels = new ContentFolder(content).ReadAll(RecordKind.Of(typeof(LevelInfo)));
-        if (!levels.Exists(level => level.GetId() == levelId))
+        if (!File.Exists(Path.Join(content, ContentPaths.Record(RecordKind.Of(typeof(LevelInfo)), levelId))))
             throw SharedOptions.NoSuchLevel(content, levelId);
     }
 
