@@ -28,7 +28,7 @@ internal static class WindowRun
         Report($"boss level: {frames} frames, {allocating} of them allocated, the most {allocated[^1] / 1000} KB");
         Report($"of the {idle.Count} frames without a tick, {idle.Count(bytes => bytes > 0)} allocated");
         Report(
-            $"own work: median {ownWork[frames / 2]:0.00} ms, longest before the verdict's frame {fight.OwnWork[..^1].Max():0.00} ms"
+            $"own work: median {ownWork[frames / 2]:0.00} ms, longest before the verdict's frame {fight.OwnWork[..^1].Max():0.00} ms, the verdict's {fight.OwnWork[^1]:0.00} ms"
         );
         Report($"whole frame {whole / compared:0.00} ms, bare loop {bare / compared:0.00} ms");
         ReportCauses(fight, slowerThan: ownWork[frames * 99 / 100]);
