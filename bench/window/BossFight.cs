@@ -83,9 +83,10 @@ internal sealed class BossFight
         var (began, tick) = (DateTime.UtcNow, World!.Tick);
         var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         app.Step();
-        Spans.Add((began, DateTime.UtcNow));
-        var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        // Read before the lists below grow, which would count as the frame's own.
+        var (ended, whole) = (DateTime.UtcNow, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         AllocatedBytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Spans.Add((began, ended));
         if (World.Tick == tick)
             AllocatedWithoutTick.Add(AllocatedBytes[^1]);
 

@@ -56,6 +56,8 @@ public sealed partial class Emitter : Visual
     {
         base.Read(fields);
         m_Settings = new EmitterSettings(fields);
+        // Made to its full size now, so that a burst in the fight need not grow it.
+        m_Particles.EnsureCapacity(MostAlive());
     }
 
     protected override void OnEnable()
@@ -68,6 +70,17 @@ public sealed partial class Emitter : Visual
 
     // Late, so that new particles start where the node has got to in this frame.
     protected internal override void OnLateUpdate(float seconds) => Advance(seconds * MathF.Max(Speed, 0));
+
+    /// <summary>
+    /// What the rate and the bursts give off over the longest life and one step more, as the dead go only at the next
+    /// step. A longer step than the prewarm's may still grow the list, once.
+    /// </summary>
+    private int MostAlive()
+    {
+        var span = m_Settings.Life.Y + PrewarmStep;
+        var bursts = m_Settings.Burst * (MathF.Floor(span / m_Settings.Duration) + 1);
+        return (int)MathF.Min(m_Settings.Most, MathF.Ceiling(m_Settings.Rate * span + bursts) + 1);
+    }
 
     private void Empty()
     {

@@ -4,6 +4,9 @@ namespace VarenClient.Platform;
 public sealed class Trail : Visual
 {
     private const float LeastStep = 4;
+
+    /// <summary>A point is added at most once a frame, so its life at this rate bounds how many there are.</summary>
+    private const int FastestFrameRate = 120;
     private static readonly Curve Narrowing = new((0, 1), (1, 0));
 
     private readonly List<Point> m_Points = [];
@@ -24,6 +27,7 @@ public sealed class Trail : Visual
         (m_Life, m_Width) = (fields.Amount("life", 0.3f), fields.Amount("width", 16));
         m_WidthOverLife = fields.Curve("widthOverLife") ?? Narrowing;
         m_ColorOverLife = fields.Curve("colorOverLife");
+        m_Points.EnsureCapacity((int)MathF.Ceiling(m_Life * FastestFrameRate) + 2);
     }
 
     protected override void OnDisable() => Clear();

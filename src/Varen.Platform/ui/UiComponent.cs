@@ -6,6 +6,7 @@ public sealed class UiComponent : FrameworkComponent
     private readonly List<UiCanvas> m_Canvases = [];
     private readonly Dictionary<int, UiCanvas> m_Layers = [];
     private readonly FocusRouter m_Focus = new();
+    private Canvas? m_Rehearsal;
 
     public UiComponent() => Pointer = new PointerRouter(Pick);
 
@@ -38,6 +39,24 @@ public sealed class UiComponent : FrameworkComponent
         if (!m_Layers.TryGetValue(order, out var canvas))
             m_Layers[order] = canvas = new Node($"Layer {order}", Node).Add(new UiCanvas { Order = order });
         return canvas.Root;
+    }
+
+    /// <summary>
+    /// Lays the widget out and paints it once where nothing shows, at the scale of layer 0, so that the glyphs and
+    /// corners that it draws are packed before it is first shown, as behind a loading screen: packing them then would
+    /// hold up that frame. It may be one that is never shown itself, such as a label of all the digits.
+    /// </summary>
+    public void Prepare(Widget widget)
+    {
+        var former = widget.Ui;
+        widget.Ui = this;
+        widget.Layout();
+        m_Rehearsal ??= new Canvas();
+        m_Rehearsal.Begin(Engine.ScreenSize);
+        m_Rehearsal.Transform = Matrix3x2.CreateScale(Root.Scale);
+        widget.Paint(new Brush(m_Rehearsal, Atlas));
+        m_Rehearsal.Flush();
+        widget.Ui = former;
     }
 
     /// <summary>The release method of a <see cref="UiTexture"/> that belongs to whoever loads the UI's pictures.</summary>

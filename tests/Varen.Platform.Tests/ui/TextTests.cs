@@ -56,4 +56,43 @@ public sealed class TextTests
         Assert.True(first.Page.IsDisposed);
         Assert.False(atlas.Glyph('一', 256, 0).Page.IsDisposed);
     }
+
+    [Fact]
+    public void Packing_glyphs_and_corners_leaves_no_garbage_once_the_buffers_have_grown()
+    {
+        using var atlas = new Atlas();
+        atlas.Glyph('W', 96, 4);
+        atlas.Disc(40, 2, 1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        atlas.Glyph('a', 64, 2);
+        atlas.Glyph('8', 90, 0);
+        atlas.Disc(24, 0, 3);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(5, atlas.Count);
+    }
+
+    [Fact]
+    public void Text_prepared_ahead_is_drawn_without_packing_anything_new()
+    {
+        using var ui = new TestUi();
+        var style = new TextStyle
+        {
+            Size = 40,
+            Bold = true,
+            Outline = 4,
+            Shadow = new(0, 5),
+        };
+        ui.Ui.Prepare(new Label("+-0123456789", style));
+        var prepared = ui.Ui.Atlas.Count;
+
+        ui.Show(new Label("-9081", style) { Position = new(100, 100) });
+        ui.Stage.Engine.Renderer.DrawFrame();
+        Assert.Equal(prepared, ui.Ui.Atlas.Count);
+
+        ui.Show(new Label("-9081", style with { Size = 60 }));
+        ui.Stage.Engine.Renderer.DrawFrame();
+        Assert.True(ui.Ui.Atlas.Count > prepared);
+    }
 }

@@ -24,8 +24,8 @@ public static unsafe class Typeface
     internal static float Advance(char character) =>
         Short(Widths + 4 * Math.Min(Glyphs[character], WidthCount - 1)) / UnitsPerEm;
 
-    /// <summary>The mask's corner counts from the pen's place on the baseline.</summary>
-    internal static Mask Rasterise(char character, int pixels)
+    /// <summary>The mask's corner counts from the pen's place on the baseline. Its coverage is put in the buffer.</summary>
+    internal static Mask Rasterise(char character, int pixels, ref byte[] buffer)
     {
         RaylibLog.Silence();
         int code = character;
@@ -35,7 +35,8 @@ public static unsafe class Typeface
             var image = glyph->Image;
             var (width, height) = image.Data is null ? (0, 0) : (image.Width, image.Height);
             var corner = new Vector2(glyph->OffsetX, glyph->OffsetY - (int)(AscentUnits * (pixels / UnitsPerEm)));
-            var mask = new Mask(new ReadOnlySpan<byte>(image.Data, width * height).ToArray(), width, height, corner);
+            var mask = new Mask(Mask.Fit(ref buffer, width * height), width, height, corner);
+            new ReadOnlySpan<byte>(image.Data, width * height).CopyTo(mask.Coverage);
             Raylib.UnloadFontData(glyph, 1);
             return mask;
         }
