@@ -75,19 +75,34 @@ public sealed class LoadingTests : ShownFightTestBase
         Assert.Equal(files, GameEntry.Resource.LoadedFiles.Order());
     }
 
-    [Fact]
-    public void The_buff_icons_of_the_fights_skills_are_held_from_its_loading_to_its_end()
+    [Theory]
+    [InlineData("image/FightBuff/icon.png")] // of a skill's buff
+    [InlineData("image/Portrait/1001.png")] // of a hero
+    [InlineData("image/Item/7.png")] // of what an enemy may drop
+    [InlineData("image/Item/8.png")] // of the reward for passing
+    public void The_pictures_that_a_fight_brings_up_are_held_from_its_loading_to_its_end(string picture)
     {
-        const string Icon = "image/FightBuff/icon.png";
+        TinyContent.AddPicture(App, picture);
         Plan.AddSkill(5, new SkillPartInfo { BuffIcon = "icon" });
         Plan.AddHero(5);
+        Plan.Setup.LootData = new()
+        {
+            LootProps =
+            [
+                new()
+                {
+                    LootProp = new() { Id = 7, Num = 1 },
+                },
+            ],
+            PassProps = [new() { Id = 8, Num = 1 }],
+        };
         Open();
         Play();
-        Assert.Contains(Icon, GameEntry.Resource.LoadedFiles);
+        Assert.Contains(picture, GameEntry.Resource.LoadedFiles);
 
         Host.ShutdownFight();
         Tick(10);
-        Assert.DoesNotContain(Icon, GameEntry.Resource.LoadedFiles);
+        Assert.DoesNotContain(picture, GameEntry.Resource.LoadedFiles);
     }
 
     [Fact]

@@ -13,6 +13,7 @@ internal sealed partial class PreloadPlan
     private readonly IGameConfigService m_Config;
     private readonly IGameStateService m_Walk;
     private readonly List<FightTeamData> m_Teams;
+    private readonly FightLootData? m_Loot;
 
     /// <param name="fight">The services of a fight whose level has been walked.</param>
     public PreloadPlan(LevelInfo level, IServiceContainer fight)
@@ -20,7 +21,8 @@ internal sealed partial class PreloadPlan
         m_Level = level;
         m_Config = fight.GetService<IGameConfigService>();
         m_Walk = fight.GetService<IGameStateService>();
-        m_Teams = fight.GetService<IConstStateService>().ConstData.TeamList;
+        var setup = fight.GetService<IConstStateService>().ConstData;
+        (m_Teams, m_Loot) = (setup.TeamList, setup.LootData);
 
         AddBackgrounds();
         AddHeroes();

@@ -26,8 +26,7 @@ internal static class TinyContent
                 ["ui/Fight/Fight_facet.bytes", "ui/Common/Common_facet.bytes", "prefabs/Common/HeadBar.json"]
         )
             app.Write(file, File.ReadAllText(Path.Join(SampleFolder.Content, file)));
-        using var icon = new Texture(1, 1);
-        Save(app, "image/FightBuff/icon.png", icon.EncodePng());
+        AddPicture(app, "image/FightBuff/icon.png");
 
         var clips = string.Concat(Clips.Split(' ').Select(clip => $$""" "{{clip}}": { "duration": 0.1 }, """));
         app.Write(
@@ -98,6 +97,13 @@ internal static class TinyContent
 
     private static void AddJson(TestApp app, string file, object content) =>
         app.Write(file, Encoding.UTF8.GetString(ConfigJson.Write(content)));
+
+    /// <summary>A picture of one clear pixel.</summary>
+    public static void AddPicture(TestApp app, string file)
+    {
+        using var picture = new Texture(1, 1);
+        Save(app, file, picture.EncodePng());
+    }
 
     private static void Save(TestApp app, string file, byte[] bytes) =>
         DataFile.Write(Path.Join(app.ContentFolder, file), bytes);
