@@ -38,6 +38,14 @@ internal sealed class FightPresenter : IDisposable
 
     private bool IsInterrupted => m_Game.Screens.Top is not null || CutScenes.HasKeys || Fight.IsOver;
 
+    /// <summary>Packs what the HUD and the chatter may draw in this fight, while the loading screen still shows.</summary>
+    public void Prepare()
+    {
+        var records = Fight.Logic.GameStateService.GetAllInfoList();
+        m_Hud.Prepare(records);
+        Chatter.Prepare(records);
+    }
+
     public void Update(float realSeconds)
     {
         if (m_Game.Screens.Top is LoadingScreen && !Fight.Logic.SimulatorService.IsReconnecting)

@@ -105,6 +105,7 @@ internal sealed partial class FightSession(SampleGame game, FightPlan plan) : ID
             return;
         SetAutopilot(Logic.ConstStateService.StartAutoFight);
         Presenter = new FightPresenter(game, this);
+        Presenter.Prepare();
         if (IsPlayed)
             ReplayShelf.WarmUp(Logic);
         // Summing up for the first time would compile in the moment of victory; this sum of the unfought fight is not kept.

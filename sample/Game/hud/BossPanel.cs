@@ -15,6 +15,7 @@ internal sealed class BossPanel : Stack
     };
     private readonly Bar m_Energy = new() { Size = new(Width, 14), BarColor = Styles.Gold };
     private readonly Dictionary<int, ScrollList> m_BuffLists = [];
+    private readonly Readout m_Countdown;
     private EnemyEntity? m_Boss;
 
     public BossPanel(Texts texts, FightSession fight)
@@ -23,7 +24,7 @@ internal sealed class BossPanel : Stack
         Add(m_Name);
         Add(m_Health);
         Add(m_Energy);
-        Add(
+        m_Countdown = Add(
             new Readout(
                 SecondsToBerserk,
                 seconds => texts.Format("berserkIn", Texts.Clock(seconds)),
@@ -39,6 +40,21 @@ internal sealed class BossPanel : Stack
         fight.Events.On<BossSwitchStageEventArgs>(_ => Show(m_Boss));
         fight.Events.On<BossDieEventArgs>(news => Show(news.EnemyEntity == m_Boss ? null : m_Boss));
         fight.Events.On<ClearBossInfoEventArgs>(_ => Show(null));
+    }
+
+    /// <summary>Packs the glyphs and corners that it may show for any of these enemies, behind the loading screen.</summary>
+    public void Prepare(IEnumerable<EnemyInfo> enemies)
+    {
+        var ui = GameEntry.Ui;
+        foreach (var enemy in enemies)
+            ui.Prepare(new Label(m_Texts.NameOf("enemy", enemy.EnemyId, enemy.EnemyName), m_Name.Style));
+        ui.Prepare(new Label($" · {m_Texts.Format("stage", Styles.Digits)}", m_Name.Style));
+        ui.Prepare(m_Health);
+        ui.Prepare(m_Energy);
+        m_Countdown.Prepare();
+        var icon = BuffIcon();
+        ((Label)icon.Children[1]).Text = Styles.Digits;
+        ui.Prepare(icon);
     }
 
     protected override void OnUpdate(float seconds)

@@ -23,6 +23,15 @@ internal sealed class Chatter : Widget
     public void PlayFightShow(int id) =>
         m_Loans.Borrow<FightShowInfo>(id, show => m_Loans.LoadBank(show.CueSheet, () => Enqueue(show)));
 
+    /// <summary>Packs the glyphs and corners of every line of these records' bubbles and fight shows, behind the loading screen.</summary>
+    public static void Prepare(IReadOnlyList<BaseInfo> records)
+    {
+        var bubbles = records.OfType<BubbleInfo>().SelectMany(bubble => bubble.TalkList).Select(SpeechOf);
+        var shows = records.OfType<FightShowInfo>().SelectMany(show => show.ContentList).Select(SpeechOf);
+        foreach (var speech in bubbles.Concat(shows))
+            GameEntry.Ui.Prepare(speech);
+    }
+
     protected override void OnUpdate(float seconds)
     {
         Visible = !GameEntry.Fight.IsGamePause();
@@ -35,37 +44,36 @@ internal sealed class Chatter : Widget
     private static ImageBox? Picture(string folder, string name, float side) =>
         name.Length > 0 ? Styles.Image(folder, name, side, side) : null;
 
+    private static Speech SpeechOf(BubbleTalk talk)
+    {
+        var head = GameEntry.GameConfig.GetInfo<BubbleIconInfo>(talk.HeadIconInfoId) ?? new();
+        var speaker = head.IsShowRename ? head.RenameLabel : head.Talker;
+        return new Speech(speaker, talk.TalkContent, Picture("Bubble", head.TalkIcon, 100), 480);
+    }
+
+    private static Speech SpeechOf(FightShowContent line)
+    {
+        var drawing = GameEntry.GameConfig.GetInfo<DrawingInfo>(line.DrawingInfoId) ?? new();
+        return new Speech(
+            drawing.HeroName,
+            line.TalkContent,
+            Picture("Drawing", drawing.DrawingName, 150),
+            760,
+            line.FightShowType == FightShowType.Right
+        );
+    }
+
     private void Enqueue(BubbleInfo bubble)
     {
         m_Bubbles.Lines.Enqueue(new Line(null, bubble.DelayTime / 1000f, VoiceId: 0));
         foreach (var talk in bubble.TalkList)
-        {
-            var head = GameEntry.GameConfig.GetInfo<BubbleIconInfo>(talk.HeadIconInfoId) ?? new();
-            var speaker = head.IsShowRename ? head.RenameLabel : head.Talker;
-            m_Bubbles.Lines.Enqueue(
-                new Line(
-                    new Speech(speaker, talk.TalkContent, Picture("Bubble", head.TalkIcon, 100), 480),
-                    BubbleSeconds,
-                    talk.VoiceId
-                )
-            );
-        }
+            m_Bubbles.Lines.Enqueue(new Line(SpeechOf(talk), BubbleSeconds, talk.VoiceId));
     }
 
     private void Enqueue(FightShowInfo show)
     {
         foreach (var line in show.ContentList)
-        {
-            var drawing = GameEntry.GameConfig.GetInfo<DrawingInfo>(line.DrawingInfoId) ?? new();
-            var speech = new Speech(
-                drawing.HeroName,
-                line.TalkContent,
-                Picture("Drawing", drawing.DrawingName, 150),
-                760,
-                line.FightShowType == FightShowType.Right
-            );
-            m_Shows.Lines.Enqueue(new Line(speech, line.Duration / 1000f, line.VoiceId));
-        }
+            m_Shows.Lines.Enqueue(new Line(SpeechOf(line), line.Duration / 1000f, line.VoiceId));
     }
 
     private readonly record struct Line(Speech? Speech, float Seconds, int VoiceId);

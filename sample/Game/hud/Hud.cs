@@ -9,6 +9,7 @@ internal sealed class Hud : Widget
 
     private readonly Texts m_Texts;
     private readonly FightSession m_Fight;
+    private readonly BossPanel m_Boss;
 
     /// <param name="match">
     /// Its connection is told beside the buttons, clear of the goal along the bottom; an absent partner below the
@@ -21,11 +22,9 @@ internal sealed class Hud : Widget
         var isDuel = m_Fight.Level.LevelSpecialMode == LevelSpecialMode.Pvp;
         Add(new TeamPanel(m_Fight, isDuel ? EntityTeam.A : m_Fight.LocalTeam).At(Spot.TopLeft, Margin, Margin));
         Add(Coins().At(Spot.TopRight, -Margin, CoinsTop));
+        m_Boss = new BossPanel(m_Texts, m_Fight);
         var middle = Add(
-            new Stack { Gap = 12, Children = { new BossPanel(m_Texts, m_Fight), new ModePanel(m_Texts, m_Fight) } }.At(
-                Spot.Top,
-                y: Margin
-            )
+            new Stack { Gap = 12, Children = { m_Boss, new ModePanel(m_Texts, m_Fight) } }.At(Spot.Top, y: Margin)
         );
         // The marbles roll in along the top, and that mode has no skills.
         if (m_Fight.Level.LevelSpecialMode == LevelSpecialMode.Marble)
@@ -45,6 +44,28 @@ internal sealed class Hud : Widget
     }
 
     public Notices Notices { get; }
+
+    /// <summary>
+    /// Packs the glyphs and corners of all that it may show in this fight behind the loading screen, from the texts of
+    /// the fight's records: drawing them for the first time would hold up the frame that shows them.
+    /// </summary>
+    public void Prepare(IReadOnlyList<BaseInfo> records)
+    {
+        GameEntry.Ui.Prepare(this);
+        PrepareReadouts(this);
+        var enemies = records.OfType<EnemyInfo>().ToList();
+        m_Boss.Prepare(enemies);
+        var heroes = m_Fight.Logic.GameStateService.HeroSet.Select(hero => hero.HeroId);
+        Notices.Prepare(heroes, enemies.SelectMany(enemy => enemy.TipList));
+    }
+
+    private static void PrepareReadouts(Widget widget)
+    {
+        if (widget is Readout readout)
+            readout.Prepare();
+        foreach (var child in widget.Children)
+            PrepareReadouts(child);
+    }
 
     private static Button KeyButton(string key, string text, Action clicked)
     {

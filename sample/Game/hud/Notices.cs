@@ -28,13 +28,34 @@ internal sealed class Notices : Widget
         fight.Events.On<ReleaseUltraSkillEventArgs>(ShowUltra);
         fight.Events.On<LootPropEventArgs>(ShowLoot);
         fight.Events.On<MarbleAddScoreEventArgs>(news =>
-            Rise(new Label($"+{Texts.Number(news.Score)}", Styles.Readout with { Color = Styles.Gold }), news.Pos)
+            Rise(Amount(Texts.Number(news.Score), Styles.Readout with { Color = Styles.Gold }), news.Pos)
         );
         fight.Events.On<HeroDieEventArgs>(news =>
         {
             if (news.HeroTeam == fight.LocalTeam && !fight.IsOver)
                 m_Tips.Show(texts.Format("fallen", texts.NameOf("hero", news.HeroId)));
         });
+    }
+
+    /// <summary>
+    /// Packs the glyphs and corners of all that it may announce in this fight, behind the loading screen, so that no
+    /// frame of the fight holds up for them.
+    /// </summary>
+    public void Prepare(IEnumerable<int> heroIds, IEnumerable<string> tips)
+    {
+        var ui = GameEntry.Ui;
+        foreach (var heroId in heroIds)
+        {
+            var name = m_Texts.NameOf("hero", heroId);
+            ui.Prepare(Ribbon(heroId, m_Texts.Format("joins", name), Styles.Green));
+            ui.Prepare(FloatTips.Tip(m_Texts.Format("fallen", name)));
+        }
+        ui.Prepare(Ribbon(heroId: 0, m_Texts["ultra"], Styles.Blue));
+        foreach (var tip in tips)
+            ui.Prepare(FloatTips.Tip(m_Texts[tip]));
+        ui.Prepare(Sign(Alarm("warning"), Styles.Red));
+        ui.Prepare(Sign(Alarm("berserk"), Styles.Red));
+        ui.Prepare(Amount(Styles.Digits, Styles.Readout));
     }
 
     public void ShowJoining(int heroId) =>
@@ -78,9 +99,20 @@ internal sealed class Notices : Widget
         Add(band.At(Spot.Centre, y: -160).Lasting(2));
     }
 
+    private static Label Amount(string number, TextStyle style) => new($"+{number}", style);
+
+    private static Stack Sign(Label label, Color color)
+    {
+        var sign = Styles.Plate(label);
+        (sign.Color, sign.BorderColor, sign.Padding) = (color, Styles.Gold, new(48, 12));
+        return sign;
+    }
+
+    private Label Alarm(string key) => new(m_Texts[key], Styles.Heading with { Color = Styles.Gold });
+
     private void ShowAlarm(string key)
     {
-        var label = new Label(m_Texts[key], Styles.Heading with { Color = Styles.Gold });
+        var label = Alarm(key);
         label.Updating += _ => label.Opacity = 0.85f + 0.15f * MathF.Sin(GameEntry.Engine.Clock.UnscaledTime * 9);
         ShowSign(label, Styles.Red.Faded(0.85f), seconds: 2);
         Sounds.Play(m_AlarmSoundId);
@@ -89,10 +121,8 @@ internal sealed class Notices : Widget
     // Low on the screen, where it hides neither the heroes nor what is flying at them.
     private void ShowSign(Label label, Color color, float seconds, Func<bool>? isHeld = null)
     {
-        var sign = Styles.Plate(label);
-        (sign.Color, sign.BorderColor, sign.Padding) = (color, Styles.Gold, new(48, 12));
         m_Sign?.Dispose();
-        m_Sign = Add(sign.At(Spot.Bottom, y: -96).Lasting(seconds, isHeld: isHeld));
+        m_Sign = Add(Sign(label, color).At(Spot.Bottom, y: -96).Lasting(seconds, isHeld: isHeld));
     }
 
     private void ShowUltra(ReleaseUltraSkillEventArgs news)
@@ -101,13 +131,19 @@ internal sealed class Notices : Widget
             ShowRibbon(news.HeroInfoId, m_Texts["ultra"], Styles.Blue, news.Right, seconds: 1.3f);
     }
 
-    private void ShowRibbon(int heroId, string text, Color color, bool isRight, float seconds)
+    private static Stack Ribbon(int heroId, string text, Color color)
     {
         var ribbon = Styles.Plate(
             Styles.Portrait(heroId, 104),
             new Label(text, Styles.Heading with { Size = 52, Italic = true })
         );
         (ribbon.Color, ribbon.Padding) = (color.Faded(0.85f), new(60, 6));
+        return ribbon;
+    }
+
+    private void ShowRibbon(int heroId, string text, Color color, bool isRight, float seconds)
+    {
+        var ribbon = Ribbon(heroId, text, color);
         var outward = isRight ? 1 : -1;
         m_Ribbon?.Dispose();
         m_Ribbon = Add(ribbon.At(isRight ? Spot.TopRight : Spot.TopLeft, outward * 30, RibbonTop))
@@ -125,7 +161,7 @@ internal sealed class Notices : Widget
         foreach (var loot in news.LootList)
         {
             row.Add(Styles.Item(loot.Id, 64));
-            row.Add(new Label($"+{Texts.Number(loot.Num)}", Styles.Readout));
+            row.Add(Amount(Texts.Number(loot.Num), Styles.Readout));
         }
         Rise(row, news.LootPos);
     }

@@ -8,11 +8,18 @@ internal sealed class FloatTips : Stack
 
     public FloatTips() => (Padding, Touchable) = (new(0, 250), false);
 
+    /// <summary>A tip as it is shown, for one to prepare.</summary>
+    public static Stack Tip(string text)
+    {
+        var tip = Styles.Plate(new Label(text));
+        (tip.Color, tip.BorderColor) = (Theme.Surface, Styles.Gold);
+        return tip;
+    }
+
     public void Show(string text)
     {
         if (Children.Count == MostTips)
             Children[0].Dispose();
-        var tip = Add(Styles.Plate(new Label(text)).Lasting(Seconds));
-        (tip.Color, tip.BorderColor) = (Theme.Surface, Styles.Gold);
+        Add(Tip(text).Lasting(Seconds));
     }
 }

@@ -18,6 +18,9 @@ internal sealed class Readout : Stack
         m_Label = Add(new Label("", style ?? Styles.Readout));
     }
 
+    /// <summary>Packs the glyphs of any number that it may show, as behind a loading screen.</summary>
+    public void Prepare() => GameEntry.Ui.Prepare(new Label(m_Format(0) + Styles.Digits, m_Label.Style));
+
     protected override void OnUpdate(float seconds)
     {
         var value = m_Read();

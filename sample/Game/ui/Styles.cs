@@ -3,6 +3,9 @@ namespace VarenClient.Game;
 /// <summary>The module's colours, its kinds of text, and the widgets that many screens have in common.</summary>
 internal static class Styles
 {
+    /// <summary>What any number shown is made of.</summary>
+    public const string Digits = "0123456789";
+
     public static Color Outline { get; } = new(0.17f, 0.13f, 0.25f);
     public static Color Gold { get; } = new(1, 0.82f, 0.28f);
     public static Color Red { get; } = new(0.94f, 0.32f, 0.31f);

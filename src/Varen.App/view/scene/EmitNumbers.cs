@@ -8,6 +8,7 @@ internal sealed class EmitNumbers : IDisposable
     internal const string PackageFile = "ui/Fight/Fight_facet.bytes";
     private const int PreWarmCount = 50;
     private const int Jitter = 30;
+    private const string Characters = "+-0123456789";
 
     private readonly Stack<Number> m_Idle = [];
     private readonly List<Number> m_All = [];
@@ -59,6 +60,12 @@ internal sealed class EmitNumbers : IDisposable
         m_Package = package;
         for (var i = 0; i < PreWarmCount; i++)
             m_Idle.Push(Create());
+        // Rasterising a digit in the middle of the fight would hold up the frame that first shows it.
+        foreach (var style in Enum.GetValues<EmitNumberStyle>())
+        {
+            if (LookOf(style, right: false) is ({ } font, _))
+                GameEntry.Ui.Prepare(new Label(Characters) { Font = font });
+        }
     }
 
     private Number Create()
