@@ -29,6 +29,36 @@ public sealed class ObjectPoolTests
         Assert.Equal("out shutdown", hammer.Story);
     }
 
+    [Fact]
+    public void Dropping_forgets_the_idle_objects_of_a_family_only_and_makes_no_garbage()
+    {
+        var pool = new ReferencePool();
+        var (note, loud, memo) = (new Note(), new LoudNote(), new Memo());
+        pool.Return(note);
+        pool.Return(loud);
+        pool.Return(memo);
+        pool.Drop<Note>();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        pool.Drop<Note>();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotSame(note, pool.Take<Note>());
+        Assert.NotSame(loud, pool.Take<LoudNote>());
+        Assert.Same(memo, pool.Take<Memo>());
+    }
+
+    private class Note : IReusable
+    {
+        public void Clear() { }
+    }
+
+    private sealed class LoudNote : Note;
+
+    private sealed class Memo : IReusable
+    {
+        public void Clear() { }
+    }
+
     private sealed class Tool : PooledObject
     {
         private readonly List<string> m_Steps = [];

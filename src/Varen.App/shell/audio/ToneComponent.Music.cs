@@ -88,7 +88,8 @@ public sealed partial class ToneComponent
 
     private void ReleaseIdleMusic()
     {
-        foreach (var (cueSheet, lastUse) in m_MusicCueSheetDic.ToArray())
+        // Removing while going through a map is allowed, and copying it first would make garbage every half minute.
+        foreach (var (cueSheet, lastUse) in m_MusicCueSheetDic)
         {
             if (
                 Engine.Clock.UnscaledTime - lastUse <= MusicExpireTime

@@ -19,8 +19,12 @@ public sealed class ReferencePool
     public void Drop<T>()
         where T : IReusable
     {
-        foreach (var type in m_Idle.Keys.Where(typeof(T).IsAssignableFrom).ToList())
-            m_Idle.Remove(type);
+        // Called now and then in the middle of a game, so it makes no garbage.
+        foreach (var (type, idle) in m_Idle)
+        {
+            if (typeof(T).IsAssignableFrom(type))
+                idle.Clear();
+        }
     }
 
     private Stack<IReusable> IdleOf(Type type)
