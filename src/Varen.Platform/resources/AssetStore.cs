@@ -26,6 +26,15 @@ internal sealed class AssetStore(IByteSource source, Func<string, string> toFile
         return (T)entry.Asset;
     }
 
+    public T? TakeHeld<T>(string path)
+        where T : class
+    {
+        if (FileOf(path) is not { } file || !m_ByFile.TryGetValue((typeof(T), file), out var entry))
+            return null;
+        entry.Holders++;
+        return (T)entry.Asset;
+    }
+
     public void Release(object asset)
     {
         if (m_ByAsset.TryGetValue(asset, out var entry) && --entry.Holders == 0)

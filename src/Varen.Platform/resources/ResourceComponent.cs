@@ -37,6 +37,13 @@ public sealed class ResourceComponent(IByteSource source, Func<string, string>? 
     public AssetRequest Load<T>(string path, Action<T> onLoaded, Action<string>? onFailed = null)
         where T : class => Request(() => m_Store.Acquire<T>(path), onLoaded, onFailed);
 
+    /// <summary>
+    /// An asset that someone holds already, at once and with one more reference, to be given back with
+    /// <see cref="Unload"/>; null when nobody does, and then nothing is loaded.
+    /// </summary>
+    public T? TakeHeld<T>(string path)
+        where T : class => m_Store.TakeHeld<T>(path);
+
     /// <summary>The bytes are the caller's own, and need no unloading.</summary>
     public AssetRequest LoadBinary(string path, Action<byte[]> onLoaded, Action<string>? onFailed = null) =>
         Request(() => m_Store.ReadBytes(path), onLoaded, onFailed);

@@ -9,6 +9,13 @@ public sealed class AssetImageLoader : ImageLoader
     {
         var assetName = Url;
         m_Request?.Cancel();
+        // One that is held already, as those decoded for a fight ahead are, shows at once: a request would be
+        // answered a frame later, and leave garbage in that frame.
+        if (GameEntry.Resource.TakeHeld<Texture>(assetName) is { } held)
+        {
+            OnLoaded(assetName, held);
+            return;
+        }
         m_Request = GameEntry.Resource.Load<Texture>(
             assetName,
             asset => OnLoaded(assetName, asset),

@@ -45,6 +45,22 @@ public sealed class FacetTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_is_held_already_shows_in_the_frame_that_asks_for_it_and_is_given_back_with_its_box()
+    {
+        Texture? held = null;
+        GameEntry.Resource.Load<Texture>("a.png", picture => held = picture);
+        m_App.Step();
+        var box = GameEntry.Ui.Root.Add(new ImageBox("a.png"));
+        m_App.Step();
+        Assert.Equal(new Vector2(2), box.Extent);
+
+        GameEntry.Resource.Unload(held!);
+        Assert.Equal(["a.png"], Loaded);
+        box.Dispose();
+        Assert.Empty(Loaded);
+    }
+
+    [Fact]
     public void Wrapped_nodes_and_rigs_give_their_assets_back_with_their_views()
     {
         var (view, rigView) = (GameEntry.Ui.Root.Add(new NodeView()), GameEntry.Ui.Root.Add(new RigView()));
