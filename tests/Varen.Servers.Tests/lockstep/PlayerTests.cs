@@ -1,3 +1,4 @@
+using System.Numerics;
 using static VarenClient.Tests.WindowlessPlayer;
 
 namespace VarenClient.Tests;
@@ -139,6 +140,29 @@ public sealed class PlayerTests : IDisposable
         Assert.DoesNotContain(Away, ShownTexts);
     }
 
+    [Fact]
+    public void The_second_players_portraits_stand_on_the_side_of_that_players_own_ship()
+    {
+        using var rival = StartDuel(out var fight, asSecond: true);
+        var driver = fight.SimulatorService;
+        Assert.Equal(1, driver.LocalPlayerId);
+        RunTicks(driver, 30);
+
+        var heroes = fight.GameStateService.GetEntities<HeroEntity>().ToList();
+        var (own, others) = (heroes.FindAll(IsOwn), heroes.FindAll(hero => !IsOwn(hero)));
+        Assert.True(own.Min(XOf) > others.Max(XOf), "The second player's crew is not on the right-hand ship.");
+        Assert.True(own.Min(PortraitXOf) > others.Max(PortraitXOf), "Its portraits are not right of the rival's.");
+
+        bool IsOwn(HeroEntity hero) => hero.PlayerId == driver.LocalPlayerId;
+        static float XOf(HeroEntity hero) => hero.Transform.Pos.x.ToFloat();
+        static float PortraitXOf(HeroEntity hero) =>
+            ShownWidgets
+                .OfType<ImageBox>()
+                .Single(box => box.Url.EndsWith($"Portrait/{hero.HeroInfoId}.png", StringComparison.Ordinal))
+                .ToScreen(Vector2.Zero)
+                .X;
+    }
+
     // The relay's clock stands still in these tests, so no frame comes in any case.
     private void StallUntilGiveUp()
     {
@@ -149,17 +173,28 @@ public sealed class PlayerTests : IDisposable
         Assert.False(GameEntry.Fight.IsInFight());
     }
 
-    private BareClient StartDuel(out GameLogic fight)
+    /// <param name="asSecond">The rival asks first, so that this player gets the second seat.</param>
+    private BareClient StartDuel(out GameLogic fight, bool asSecond = false)
     {
+        var rival = asSecond ? JoinedRival(waitsForPartner: true) : null;
         m_Player.Join();
         m_Player.RunUntil(() => ShownTexts.Contains("Waiting for the other player"));
-        var rival = new BareClient(m_Servers.RelayPort, new JoinRequest { LevelId = 5 });
+        rival ??= JoinedRival(waitsForPartner: false);
         fight = m_Player.AwaitFight();
         m_Player.RunUntil(() => ShownTexts.Contains("Waiting for the other player"));
         Assert.False(GameEntry.Fight.IsSimulating());
 
         m_RivalSeat = Task.Run(rival.GetReady).Result;
         m_Player.RunUntil(GameEntry.Fight.IsSimulating);
+        return rival;
+    }
+
+    // A rival who waits settles first, so that it holds the first seat. Settling would pass over a seat granted at once.
+    private BareClient JoinedRival(bool waitsForPartner)
+    {
+        var rival = new BareClient(m_Servers.RelayPort, new JoinRequest { LevelId = 5 });
+        if (waitsForPartner)
+            Task.Run(rival.Settle).Wait();
         return rival;
     }
 
