@@ -4,8 +4,8 @@ namespace VarenClient.Tests;
 
 /// <summary>Plays one lockstep fight to its result screen, and tells what happens: a line each, after a word for its kind.</summary>
 /// <remarks>
-/// Besides the ticks, the result and the log, it tells when its fight runs, the progress of catching up and, for a
-/// player who opens the menu, whether the menu was still open as the fight ended when the verdict came in sight.
+/// Besides the ticks, the result and the log, it tells when it has made its first move, the progress of catching up
+/// and, for a player who opens the menu, whether the menu was still open as the fight ended when the verdict came in sight.
 /// </remarks>
 /// <remarks>A process holds one app only, so each player of a test has a process of its own.</remarks>
 public static class PlayerProgram
@@ -25,7 +25,7 @@ public static class PlayerProgram
         var fight = player.AwaitFight();
         TickWatch.Attach(fight, state => Console.WriteLine($"tick {state}"));
         player.RunUntil(() => fight.SimulatorService.IsSimulating);
-        Console.WriteLine("fight runs");
+        MoveAtOnce(player);
 
         player.RunUntil(() => fight.SimulatorService is { World.Tick: > 0, IsReconnecting: false });
         if (orders.Autopilot)
@@ -39,6 +39,16 @@ public static class PlayerProgram
         Console.WriteLine($"result {FightJson.WriteResult(fight.SimulatorService.World.ProcedureSystem.FightResult!)}");
         foreach (var entry in player.Logged)
             Console.WriteLine($"{(entry.IsError ? "error" : "log")} {entry.Message}");
+    }
+
+    // However slowly a busy machine lets this program go on, it has a move of its own in the fight. A test that holds
+    // the fight's clock until every player has moved finds each move in the first frames.
+    private static void MoveAtOnce(WindowlessPlayer player)
+    {
+        const Key Jump = Key.W;
+        player.Tap(Jump);
+        player.RunFrame();
+        Console.WriteLine($"move {Jump}");
     }
 
     // The fight ends under the menu, and its verdict is to be seen all the same.

@@ -32,6 +32,8 @@ internal sealed class RunningProcess : IDisposable
     public ConcurrentQueue<string?> Output { get; } = [];
     public ConcurrentQueue<string?> Errors { get; } = [];
 
+    public bool HasExited => m_Process.HasExited;
+
     public async Task WaitUntil(Func<bool> happened, [CallerArgumentExpression(nameof(happened))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !happened(); await Task.Delay(20))

@@ -22,7 +22,7 @@ public sealed class ReconnectionTests : LockstepFixture
     public async Task A_killed_player_finds_its_seat_again_catches_up_and_finishes_under_the_rivals_open_menu()
     {
         var orders = Orders(Story);
-        var (killed, steady) = (Start(orders), Start(orders with { Autopilot = true, OpensMenu = true }));
+        var (killed, steady) = await StartTogether(orders, orders with { Autopilot = true, OpensMenu = true });
         await killed.WaitUntil(() => Told(killed, "tick").Count > 500);
         killed.Dispose();
 
