@@ -179,12 +179,9 @@ public sealed class FightHostTests : ShownFightTestBase
 
     private string Pressing(params Key[] keys)
     {
-        var record = World.SimulatorService.FrameRecord;
-        var recorded = record.Count;
         Array.ForEach(keys, GameEntry.Engine.Input.Press);
         Tick();
-        // A tick whose input came to nothing leaves no frame.
-        var input = record.Count > recorded ? record[^1].Inputs[0] : new PlayerInput();
+        var input = World.SimulatorService.FrameRecord[^1].Inputs[0];
         Array.ForEach(keys, GameEntry.Engine.Input.Release);
         Tick();
         (bool IsSet, string Name)[] flags =

@@ -13,7 +13,7 @@ public interface ISimulatorService : IService
     bool IsReconnecting { get; }
     bool IsFastForwarding { get; }
 
-    /// <summary>Every frame stepped so far that carried some input, in tick order.</summary>
+    /// <summary>Every frame stepped so far.</summary>
     List<ServerFrame> FrameRecord { get; }
     Action? StartSimulateCallback { get; set; }
 

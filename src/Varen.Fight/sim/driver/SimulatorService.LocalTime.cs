@@ -8,8 +8,6 @@ public sealed partial class SimulatorService
     /// <summary>Milliseconds not yet turned into ticks.</summary>
     private long m_UpdateTimer;
 
-    private ServerFrame? m_BlankLocalFrame;
-
     public bool IsFastForwarding { get; private set; }
 
     public void FastForward(int time)
@@ -34,32 +32,13 @@ public sealed partial class SimulatorService
 
     private ServerFrame TakeLocalFrame()
     {
-        var hasSecond = ConstStateService.ConstData.PlayerCount > 1;
-        if (!InputService.HasInput && !(hasSecond && InputService.HasP2Input))
-            return BlankLocalFrame(hasSecond);
         var frame = new ServerFrame
         {
             Tick = World.Tick,
             Inputs = [Stamp(InputService.GetPlayerInput(), LocalPlayerId)],
         };
-        if (hasSecond)
+        if (ConstStateService.ConstData.PlayerCount > 1)
             frame.Inputs.Add(Stamp(InputService.GetPlayer2Input(), SecondLocalPlayerId));
-        return frame;
-    }
-
-    /// <summary>
-    /// Most ticks have no input, and the record keeps no empty frame, so one frame serves them all: only its tick
-    /// and the stamps of its inputs change, and nothing else writes into it.
-    /// </summary>
-    private ServerFrame BlankLocalFrame(bool hasSecond)
-    {
-        var frame = m_BlankLocalFrame ??= new ServerFrame();
-        if (frame.Inputs.Count != (hasSecond ? 2 : 1))
-            frame.Inputs = hasSecond ? [new PlayerInput(), new PlayerInput()] : [new PlayerInput()];
-        frame.Tick = World.Tick;
-        Stamp(frame.Inputs[0], LocalPlayerId);
-        if (hasSecond)
-            Stamp(frame.Inputs[1], SecondLocalPlayerId);
         return frame;
     }
 

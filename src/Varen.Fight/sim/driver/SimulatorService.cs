@@ -105,9 +105,7 @@ public sealed partial class SimulatorService : BaseService, ISimulatorService
     {
         if (!IsSimulating)
             return;
-        // The replay and the report leave out the ticks without input, so the record does not keep them either.
-        if (!frame.IsEmpty())
-            FrameRecord.Add(frame);
+        FrameRecord.Add(frame);
         if (IsTracing)
             TraceStateBeforeTick();
         InputService.ProcessInput(frame);

@@ -11,8 +11,6 @@ public sealed class GameInputService : BaseService, IInputService
 
     public bool HasInput { get; private set; }
 
-    public bool HasP2Input { get; private set; }
-
     private bool AcceptsInput => SimulatorService.IsSimulating && !SimulatorService.IsPause;
 
     public void AddInput(OperateType type, bool isAuto) => AddInput(type, LFloat.zero, LVector2.zero, isAuto);
@@ -35,7 +33,6 @@ public sealed class GameInputService : BaseService, IInputService
             return;
         if (type is not (OperateType.Up or OperateType.Down or OperateType.CancelUp or OperateType.CancelDown))
             throw new ArgumentOutOfRangeException(nameof(type));
-        HasP2Input = true;
         m_Player2Input.Add(type);
     }
 
@@ -55,7 +52,6 @@ public sealed class GameInputService : BaseService, IInputService
     public PlayerInput GetPlayer2Input()
     {
         var input = m_Player2Input;
-        HasP2Input = false;
         m_Player2Input = new PlayerInput();
         return input;
     }

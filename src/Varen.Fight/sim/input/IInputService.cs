@@ -19,9 +19,6 @@ public interface IInputService : IService
     /// <summary>With the aim of a <c>Deg</c> operation or the place of a <c>Pos</c> operation.</summary>
     void AddInput(OperateType type, LFloat param, LVector2 param2, bool isAuto);
 
-    /// <summary>A move of the second player was added since its input was last taken.</summary>
-    bool HasP2Input { get; }
-
     PlayerInput GetPlayer2Input();
 
     /// <summary>A move of the second player on this device.</summary>

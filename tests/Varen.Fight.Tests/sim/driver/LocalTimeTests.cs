@@ -41,10 +41,9 @@ public class LocalTimeTests
         fight.Simulator.IsPause = false;
         fight.Step();
         fight.Simulator.StopSimulate();
-        fight.Simulator.Step(new ServerFrame { Inputs = [new PlayerInput { Up = true }] });
+        fight.Simulator.Step(new ServerFrame());
 
-        Assert.Equal(1, fight.World.Tick);
-        Assert.Empty(fight.Simulator.FrameRecord);
+        Assert.True(Assert.Single(fight.Simulator.FrameRecord).IsEmpty());
     }
 
     [Fact]
@@ -80,16 +79,14 @@ public class LocalTimeTests
         var builder = new FightBuilder();
         builder.Setup.RandomSeed = seed;
         using var fight = builder.Start();
-        fight.Press(OperateType.Up);
         fight.Step(100);
         var firstHash = fight.Simulator.CalcHash();
 
         fight.Simulator.StopSimulate();
         fight.Simulator.ReSimulate();
-        fight.Press(OperateType.Up);
         fight.Step(100);
 
         Assert.Equal(firstHash, fight.Simulator.CalcHash());
-        Assert.Equal(0, Assert.Single(fight.Simulator.FrameRecord).Tick);
+        Assert.Equal(100, fight.Simulator.FrameRecord.Count);
     }
 }

@@ -74,7 +74,7 @@ public class LockstepTests
         UpdateAt(fight, LongAfter);
 
         Assert.True(((PlayerInput)Assert.Single(fight.Host.CallsTo("SendInput"))[0]!).Up);
-        Assert.False(Assert.Single(fight.Simulator.FrameRecord).InputOf(0)!.Up);
+        Assert.True(Assert.Single(fight.Simulator.FrameRecord).IsEmpty());
     }
 
     [Fact]
@@ -118,16 +118,11 @@ public class LockstepTests
         return fight;
     }
 
-    /// <summary>
-    /// Frames with an input, which the record keeps. The update after the first frames fixes the start of the fight
-    /// at the clock's time.
-    /// </summary>
+    /// <summary>The update after the first frames fixes the start of the fight at the clock's time.</summary>
     private static void Deliver(TestFight fight, IEnumerable<int> ticks)
     {
         foreach (var tick in ticks)
-            fight.Simulator.OnServerFrame(
-                new ServerFrame { Tick = tick, Inputs = [new PlayerInput { Tick = tick, Down = true }] }
-            );
+            fight.Simulator.OnServerFrame(new ServerFrame { Tick = tick });
         if (fight.Simulator.GameStartTimestampMs == -1)
             fight.Logic.DoUpdate(0f);
     }

@@ -26,13 +26,7 @@ public class ThreeModesTests
         Assert.Equal(hashes, HashesOf(replay, _ => replay.Step()));
 
         using var lockstep = Skirmish(FightMode.Multi).Start();
-        // The relay sends a frame for every tick, with input or without.
-        var recorded = client.Simulator.FrameRecord;
-        lockstep.Simulator.OnServerFrame([
-            .. Enumerable
-                .Range(0, Ticks + 1)
-                .Select(tick => recorded.Find(frame => frame.Tick == tick) ?? new ServerFrame { Tick = tick }),
-        ]);
+        lockstep.Simulator.OnServerFrame([.. client.Simulator.FrameRecord, new ServerFrame { Tick = Ticks }]);
         lockstep.Logic.DoUpdate(0f);
         Assert.Equal(
             hashes,
