@@ -63,21 +63,12 @@ public sealed class SampleLevelTests
         }
     }
 
-    [Theory]
-    [InlineData(1, IdleSeeds)]
-    [InlineData(2, IdleSeeds)]
-    [InlineData(3, IdleSeeds)]
-    [InlineData(4, IdleSeeds)]
-    // Both crews fire on their own, and an idle one still sinks the other in about a third of the duels.
-    [InlineData(5, 1)]
-    [InlineData(6, IdleSeeds)]
-    [InlineData(7, IdleSeeds)]
-    [InlineData(8, IdleSeeds)]
-    public void A_player_who_does_nothing_or_jumps_once_and_then_only_watches_soon_loses(int level, int seeds)
+    [Theory, MemberData(nameof(SampleContent.Levels), MemberType = typeof(SampleContent))]
+    public void A_player_who_does_nothing_or_jumps_once_and_then_only_watches_soon_loses(int level)
     {
         using var errors = new LoggedErrors();
         var survived = new List<string>();
-        for (var seed = 1; seed <= seeds; seed++)
+        for (var seed = 1; seed <= IdleSeeds; seed++)
         {
             foreach (var jumps in new[] { false, true })
             {
