@@ -52,6 +52,24 @@ public sealed class CutSceneTests : GameFixture
     }
 
     [Fact]
+    public void The_glide_waits_for_its_first_flap_and_its_clock_counts_from_there()
+    {
+        OpenLevel(4);
+        Await("Tap [W] to set off!");
+        App.Step(5 * 60);
+        var halted = World.Tick;
+        App.Step(60);
+        Assert.Equal(halted, World.Tick);
+        Assert.Contains("1:40", Shown);
+
+        App.Tap(Key.W);
+        App.Step(60);
+        Assert.InRange(World.Tick, halted + 20, halted + 40);
+        Assert.Equal(1, InputsOf(0).Count(input => input.Up));
+        Assert.Contains("1:39", Shown);
+    }
+
+    [Fact]
     public void The_goal_is_told_when_the_opening_story_is_over_however_long_it_was_read()
     {
         const string goal = "Cross the meadow, and beat the scarecrow!";

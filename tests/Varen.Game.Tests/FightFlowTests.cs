@@ -156,6 +156,16 @@ public sealed class FightFlowTests : GameFixture
         Assert.DoesNotContain("Healing", Shown);
     }
 
+    [Fact]
+    public void A_fight_lost_on_the_clock_shows_the_whole_time_limit()
+    {
+        // The dash gives fifty seconds, and a camel that nobody steers takes them all.
+        OpenLevel(7);
+        AwaitResult();
+        Assert.Contains("Out of time", Shown);
+        Assert.Contains("0:50", Shown);
+    }
+
     [Theory]
     [InlineData("configs/Level/Level_7.json", "{", "configs/Level/Level_7.json: ")]
     [InlineData("configs/Hero/Hero_1003.json", "{", "configs/Hero/Hero_1003.json: ")]

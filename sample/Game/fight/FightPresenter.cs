@@ -96,7 +96,7 @@ internal sealed class FightPresenter : IDisposable
             && !Fight.IsAutopilotOn
             && m_Game.Data.Catalogue.Guides.TryGetValue(guideId, out var operation)
         )
-            m_Guide.Begin(operation);
+            m_Guide.Begin(guideId, operation);
     }
 
     public void ShowAssistHero(int assistId)

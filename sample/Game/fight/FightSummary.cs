@@ -14,7 +14,8 @@ internal sealed record FightSummary(FightPlan Plan, FightResult Result, bool Won
     /// <summary>The key of what ended a lost fight other than wounds; none otherwise.</summary>
     public string? Cause { get; init; }
 
-    public int Seconds => Result.TickCount * HeadlessFight.TickMs / 1000;
+    /// <summary>The time that the player saw pass. Ticks count from 0, and the fight ends within its last tick.</summary>
+    public int Seconds => (Result.TickCount + 1) * HeadlessFight.TickMs / 1000;
 
     public static FightSummary Of(FightSession fight, FightResult result, bool won) =>
         new(fight.Plan, result, won)

@@ -16,15 +16,13 @@ internal sealed class Guide : Widget
 
     public Guide(Texts texts, Pace pace) => (m_Texts, m_Pace, Stretch, Touchable) = (texts, pace, Vector2.One, false);
 
-    public void Begin(GuidedOperation operation)
+    /// <param name="guideId">A guide with a text of its own says that, and any other what it waits for.</param>
+    public void Begin(int guideId, GuidedOperation operation)
     {
         End();
         m_Awaited = operation;
-        var prompt = Add(
-            Styles
-                .Plate(Styles.WithKeys(m_Texts[$"guide.{operation}"], Theme.Title with { Size = 46 }))
-                .At(Spot.Centre, y: -180)
-        );
+        var words = m_Texts.NameOf("guide", guideId, otherwise: m_Texts[$"guide.{operation}"]);
+        var prompt = Add(Styles.Plate(Styles.WithKeys(words, Theme.Title with { Size = 46 })).At(Spot.Centre, y: -180));
         (prompt.Padding, prompt.BorderColor) = (new(56, 32), Styles.Gold);
         prompt.Appear();
         GameEntry.Fight.AllowOp(false);
