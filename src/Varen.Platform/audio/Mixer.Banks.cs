@@ -44,7 +44,7 @@ public sealed partial class Mixer
     public void RemoveCueSheet(string name)
     {
         m_Sheets.Remove(name);
-        StopAll(voice => voice.SheetName == name);
+        StopAll(name, static (voice, name) => voice.SheetName == name);
     }
 
     public void ApplySnapshot(string name, int fadeMilliseconds)

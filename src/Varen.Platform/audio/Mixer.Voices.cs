@@ -3,6 +3,7 @@ namespace VarenClient.Platform;
 public sealed partial class Mixer
 {
     private readonly List<Voice> m_Voices = [];
+    private readonly Stack<Voice> m_IdleVoices = [];
     private int m_LastPlaybackId;
 
     /// <summary>The sounds that play, wait in a paused category or are still fading out.</summary>
@@ -10,45 +11,78 @@ public sealed partial class Mixer
 
     internal Playback Play(string sheetName, string cueName, SoundSource source)
     {
+        var voice = IdleVoice();
         try
         {
             var sheet = m_Sheets.GetValueOrDefault(sheetName) ?? throw new PlatformException("the sheet is not loaded");
             var cue = sheet.Find(cueName, Settings);
-            var blocks = BlockSequence.Open(cue, sheet.OpenWave);
-            return Start(new Voice(cue, Category(cue.Category), blocks) { SheetName = sheetName, Source = source });
+            voice.Blocks.Open(cue, sheet);
+            return Start(voice, cue, sheetName, source);
         }
         catch (PlatformException error)
         {
+            Retire(voice);
             Components.Log.Warning($"cannot play cue \"{cueName}\" of cue sheet \"{sheetName}\": {error.Message}");
             return Playback.None;
         }
     }
 
     /// <summary>Plays sound that is in no cue sheet, and disposes the reader afterwards.</summary>
-    internal Playback Play(WaveReader sound, string category) =>
-        Start(new Voice(new Cue(category), Category(category), new BlockSequence([(sound, false)])));
-
-    internal void Change(Voice voice, Action<Voice> change)
+    internal Playback Play(WaveReader sound, string category)
     {
-        lock (m_Lock)
-            change(voice);
+        var voice = IdleVoice();
+        voice.Blocks.Open(sound);
+        return Start(voice, new Cue(category), sheetName: null, source: null);
     }
 
-    internal void StopAll(Predicate<Voice> which)
-    {
-        lock (m_Lock)
-            m_Voices.FindAll(which).ForEach(voice => voice.Stop());
-    }
-
-    private Playback Start(Voice voice)
+    /// <summary>Does nothing once the handle's sound has ended, even when its voice plays another.</summary>
+    internal void Change<T>(Playback playback, T argument, Action<Voice, T> change)
     {
         lock (m_Lock)
         {
+            if (playback.Voice is { } voice && voice.PlaybackId == playback.Id)
+                change(voice, argument);
+        }
+    }
+
+    internal void StopAll<T>(T argument, Func<Voice, T, bool> which)
+    {
+        lock (m_Lock)
+        {
+            foreach (var voice in m_Voices)
+            {
+                if (which(voice, argument))
+                    voice.Stop();
+            }
+        }
+    }
+
+    private Voice IdleVoice()
+    {
+        lock (m_Lock)
+            return m_IdleVoices.TryPop(out var voice) ? voice : new Voice();
+    }
+
+    private void Retire(Voice voice)
+    {
+        lock (m_Lock)
+        {
+            voice.End();
+            m_IdleVoices.Push(voice);
+        }
+    }
+
+    private Playback Start(Voice voice, Cue cue, string? sheetName, SoundSource? source)
+    {
+        var id = ++m_LastPlaybackId;
+        lock (m_Lock)
+        {
+            voice.Begin(id, cue, Category(cue.Category), sheetName, source);
             MakeWayFor(voice);
             Place(voice);
             m_Voices.Add(voice);
         }
-        return new Playback(this, voice, ++m_LastPlaybackId);
+        return new Playback(this, voice, id);
     }
 
     private void MakeWayFor(Voice voice)
@@ -81,7 +115,7 @@ public sealed partial class Mixer
         {
             if (!m_Voices[i].IsOver)
                 continue;
-            m_Voices[i].Blocks.Dispose();
+            Retire(m_Voices[i]);
             m_Voices.RemoveAt(i);
         }
     }

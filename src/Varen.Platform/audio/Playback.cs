@@ -6,18 +6,23 @@ public readonly struct Playback
     public const int NoId = -1;
 
     private readonly Mixer? m_Mixer;
-    private readonly Voice? m_Voice;
 
-    internal Playback(Mixer mixer, Voice voice, int id) => (m_Mixer, m_Voice, Id) = (mixer, voice, id);
+    internal Playback(Mixer mixer, Voice voice, int id) => (m_Mixer, Voice, Id) = (mixer, voice, id);
 
     public static Playback None => default;
 
     /// <summary><see cref="NoId"/> when nothing was played.</summary>
-    public int Id => m_Voice is null ? NoId : field;
-    public bool IsPlaying => m_Voice is { IsPlaying: true };
+    public int Id => Voice is null ? NoId : field;
 
-    public void Stop() => m_Mixer?.Change(m_Voice!, static voice => voice.Stop());
+    // Its voice may have gone on to another sound since.
+    public bool IsPlaying => Voice is { IsPlaying: true } voice && voice.PlaybackId == Id;
+
+    /// <summary>It plays the handle's sound only while their ids match.</summary>
+    internal Voice? Voice { get; }
+
+    public void Stop() => m_Mixer?.Change(this, 0, static (voice, _) => voice.Stop());
 
     /// <summary>Goes on with that block, counted from 0, once the present one has reached its end.</summary>
-    public void SetNextBlock(int index) => m_Mixer?.Change(m_Voice!, voice => voice.Blocks.NextBlock = index);
+    public void SetNextBlock(int index) =>
+        m_Mixer?.Change(this, index, static (voice, index) => voice.Blocks.NextBlock = index);
 }

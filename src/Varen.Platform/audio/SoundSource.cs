@@ -16,9 +16,12 @@ public sealed class SoundSource : Behaviour
     }
 
     /// <summary>Stops everything that plays on it.</summary>
-    public void Stop() => m_Mixer?.StopAll(voice => voice.Source == this);
+    public void Stop() => m_Mixer?.StopAll(this, static (voice, source) => voice.Source == source);
 
     // What ends by itself may ring out.
     protected override void OnDestroy() =>
-        m_Mixer?.StopAll(voice => voice.Source == this && voice.Cue.Blocks.Any(block => block.Loops));
+        m_Mixer?.StopAll(
+            this,
+            static (voice, source) => voice.Source == source && voice.Cue.Blocks.Any(block => block.Loops)
+        );
 }

@@ -159,6 +159,36 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0, m_Mixer.VoiceCount);
     }
 
+    [Fact]
+    public void Once_warmed_up_playing_and_stopping_a_cue_allocates_nothing()
+    {
+        for (var i = 0; i < 3; i++)
+            m_Source.Play("winch");
+        m_Mixer.Record(0.1f);
+        m_Source.Stop();
+        m_Mixer.Record(0.1f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var playback = m_Source.Play("winch");
+        playback.SetNextBlock(1);
+        playback.Stop();
+        m_Source.Stop();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_handle_on_a_sound_that_has_ended_leaves_the_next_sound_of_its_voice_alone()
+    {
+        var ended = m_Source.Play("once");
+        m_Mixer.Record(0.3f);
+        var next = m_Source.Play("hum");
+
+        ended.Stop();
+        ended.SetNextBlock(1);
+        Assert.Equal((false, true), (ended.IsPlaying, next.IsPlaying));
+        AssertLevelAfter(0.7f, 0.5f);
+    }
+
     [Theory]
     [InlineData("unknown", "there is no such cue")]
     [InlineData("damaged", "waves: damaged: cannot be read")]

@@ -31,8 +31,12 @@ public sealed class CueSheet
 
     /// <summary>Opens the cue's waves as playing it would.</summary>
     /// <exception cref="PlatformException">Says why it could not be played.</exception>
-    public void CheckPlayable(string cueName, SoundSettings? settings) =>
-        BlockSequence.Open(Find(cueName, settings), OpenWave).Dispose();
+    public void CheckPlayable(string cueName, SoundSettings? settings)
+    {
+        var blocks = new BlockSequence();
+        blocks.Open(Find(cueName, settings), this);
+        blocks.Close();
+    }
 
     /// <summary>
     /// Decodes the waves of these cues now, behind a loading screen, so that they later play without decoding on

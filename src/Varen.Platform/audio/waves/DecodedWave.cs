@@ -3,6 +3,7 @@ namespace VarenClient.Platform;
 /// <summary>
 /// A wave decoded whole, its channels interleaved. Any number of voices read it at once, from memory: playing it
 /// opens no file and decodes nothing on the way. It keeps 16-bit samples, as a WAV file does, in half the room.
+/// A reader that is disposed is kept for the next voice.
 /// </summary>
 internal sealed class DecodedWave
 {
@@ -12,6 +13,10 @@ internal sealed class DecodedWave
     private readonly short[] m_Samples;
     private readonly int m_Channels;
     private readonly int m_SampleRate;
+    private readonly Stack<Reader> m_IdleReaders = [];
+
+    // Voices open their waves on the game's thread and close them on the sound's.
+    private readonly Lock m_ReadersLock = new();
 
     private DecodedWave(short[] samples, int channels, int sampleRate) =>
         (m_Samples, m_Channels, m_SampleRate) = (samples, channels, sampleRate);
@@ -30,7 +35,11 @@ internal sealed class DecodedWave
         }
     }
 
-    public WaveReader Open() => new Reader(this);
+    public WaveReader Open()
+    {
+        lock (m_ReadersLock)
+            return m_IdleReaders.TryPop(out var reader) ? reader : new Reader(this);
+    }
 
     private static short[] ReadAll(WaveReader reader)
     {
@@ -67,6 +76,11 @@ internal sealed class DecodedWave
 
         public override void Rewind() => m_At = 0;
 
-        public override void Dispose() { }
+        public override void Dispose()
+        {
+            m_At = 0;
+            lock (wave.m_ReadersLock)
+                wave.m_IdleReaders.Push(this);
+        }
     }
 }
