@@ -108,6 +108,7 @@ internal sealed partial class FightSession(SampleGame game, FightPlan plan) : ID
         Presenter.Prepare();
         if (IsPlayed)
             ReplayShelf.WarmUp(Logic);
+        LMath.BuildTables();
         // Summing up for the first time would compile in the moment of victory; this sum of the unfought fight is not kept.
         _ = FightSummary.Of(this, new FightResult(), won: false);
         // Loading and the warm-up have made a full collection due, and behind the loading screen nobody feels it.

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace VarenClient.FixedPoint;
 
 public static partial class LMath
@@ -14,6 +16,16 @@ public static partial class LMath
     public static LFloat Rad2Deg => LFloat.FromRaw(57288);
 
     public static LFloat Deg2Rad => PI / 180;
+
+    /// <summary>
+    /// Builds the tables now, as a fight loads, rather than on their first use, which falls in one of its ticks.
+    /// Their entries are the same whenever they are built.
+    /// </summary>
+    public static void BuildTables()
+    {
+        foreach (var table in (Type[])[typeof(LUTSinCos), typeof(LUTAcos), typeof(LUTAsin), typeof(LUTAtan2)])
+            RuntimeHelpers.RunClassConstructor(table.TypeHandle);
+    }
 
     public static LFloat Sin(LFloat radians) => FromEntry(LUTSinCos.sin_table[LUTSinCos.getIndex(radians)]);
 
