@@ -1,7 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace VarenClient.Platform;
 
 public sealed partial class EntityComponent
 {
+    // Views come and go all fight long, and writing out a pool's name for each made a string of garbage every time.
+    private readonly Dictionary<(Type View, string Path), string> m_PoolNames = [];
+
     /// <summary>
     /// Shows a pooled instance at once, or a new one when its template has loaded. Unless it is hidden before that, one
     /// queued <see cref="EntityShownEvent"/> or <see cref="EntityShowFailedEvent"/> tells how it went.
@@ -9,7 +14,7 @@ public sealed partial class EntityComponent
     /// <param name="viewType">A <see cref="PooledView"/> class with a constructor that takes nothing.</param>
     public void ShowEntity(int id, Type viewType, string path, string groupName, object? userData = null)
     {
-        var order = new ShowOrder(id, viewType, path, GetGroup(groupName), userData);
+        var order = new ShowOrder(id, viewType, path, PoolName(viewType, path), GetGroup(groupName), userData);
         if (IsShownOrLoading(id))
             ReportFailure(id, $"Entity {id} has a view already.");
         else if (order.Group.Pool.Take(order.PoolName) is { } pooled)
@@ -59,6 +64,12 @@ public sealed partial class EntityComponent
         var shown = Components.References.Take<EntityShownEvent>();
         shown.EntityId = order.Id;
         Components.Get<EventComponent>().Fire(this, shown);
+    }
+
+    private string PoolName(Type viewType, string path)
+    {
+        ref var name = ref CollectionsMarshal.GetValueRefOrAddDefault(m_PoolNames, (viewType, path), out _);
+        return name ??= $"{viewType.Name} {path}";
     }
 
     private void ReportFailure(int id, string message)

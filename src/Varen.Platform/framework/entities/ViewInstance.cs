@@ -24,8 +24,12 @@ internal sealed class ViewInstance : PooledObject
     }
 }
 
-/// <summary>A request to show a view.</summary>
-internal readonly record struct ShowOrder(int Id, Type ViewType, string Path, EntityGroup Group, object? UserData)
-{
-    public string PoolName { get; } = $"{ViewType.Name} {Path}";
-}
+/// <summary>A request to show a view. Its pool holds the idle instances of its view and template.</summary>
+internal readonly record struct ShowOrder(
+    int Id,
+    Type ViewType,
+    string Path,
+    string PoolName,
+    EntityGroup Group,
+    object? UserData
+);
