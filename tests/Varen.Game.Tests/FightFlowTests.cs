@@ -209,6 +209,20 @@ public sealed class FightFlowTests : GameFixture
     }
 
     [Fact]
+    public void Replays_of_one_moment_are_listed_each()
+    {
+        var folder = Path.Join(App.DataFolder, "Replay");
+        Directory.CreateDirectory(folder);
+        foreach (var name in new[] { "20260131-180459-120_1_won", "20260131-180459-120_1_won_2", "stray_1_won" })
+            File.WriteAllText(Path.Join(folder, name + GameReplay.Extension), "");
+        Open();
+        Click("Replays");
+        Await("Windmill Meadow");
+
+        Assert.Equal(2, Shown.Count(text => text == "2026-01-31  18:04"));
+    }
+
+    [Fact]
     public void A_damaged_replay_says_so()
     {
         App.Write("cut.replay", "no replay");

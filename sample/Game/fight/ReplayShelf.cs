@@ -5,7 +5,10 @@ namespace VarenClient.Game;
 /// <summary>A replay file, and what its name tells of it.</summary>
 internal sealed record SavedReplay(string Path, DateTime Time, int LevelId, bool Won);
 
-/// <summary>The replays that the game has saved in the data folder, named like "20260131-180459-120_3_won".</summary>
+/// <summary>
+/// The replays that the game has saved in the data folder, named like "20260131-180459-120_3_won", or
+/// "20260131-180459-120_3_won_2" beside another of the same moment.
+/// </summary>
 internal static class ReplayShelf
 {
     private const string Folder = "Replay";
@@ -25,14 +28,7 @@ internal static class ReplayShelf
         var time = DateTime.Now.ToString(TimeFormat, CultureInfo.InvariantCulture);
         var name = $"{time}_{Texts.Number(fight.ConstStateService.ConstData.LevelId)}_{(won ? Won : Lost)}";
         var write = ((RecordLoadingService)fight.GetService<IResService>()).TakeReplay(name);
-        var path = Path.Join(Folder, name + GameReplay.Extension);
-        return write is null
-            ? Task.FromResult(path)
-            : Task.Run(() =>
-            {
-                write();
-                return path;
-            });
+        return write is null ? Task.FromResult(Path.Join(Folder, name + GameReplay.Extension)) : Task.Run(write);
     }
 
     /// <summary>
@@ -65,8 +61,9 @@ internal static class ReplayShelf
         return [.. files.Select(Describe).OfType<SavedReplay>().OrderByDescending(replay => replay.Time)];
     }
 
+    // A fourth part numbers the replays of players who share the folder and ended in the same moment.
     private static SavedReplay? Describe(string path) =>
-        Path.GetFileNameWithoutExtension(path).Split('_') is [var time, var level, var outcome]
+        Path.GetFileNameWithoutExtension(path).Split('_') is [var time, var level, var outcome, ..]
         && DateTime.TryParseExact(time, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var saved)
         && int.TryParse(level, CultureInfo.InvariantCulture, out var levelId)
             ? new SavedReplay(path, saved, levelId, outcome == Won)

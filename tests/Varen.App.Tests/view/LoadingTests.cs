@@ -134,6 +134,33 @@ public sealed class LoadingTests : ShownFightTestBase
         Assert.Empty(App.Errors);
     }
 
+    [Fact]
+    public async Task Two_saves_of_one_fight_under_one_name_keep_both_replays_whole()
+    {
+        Plan.Level.LevelDefeatTime = 1;
+        var played = Play();
+        Host.UpCallback();
+        App.StepUntil(() => !Host.IsSimulating(), seconds: 0.03f);
+        var saver = (RecordLoadingService)played.GetService<IResService>();
+        var writes = new[] { saver.TakeReplay("same")!, saver.TakeReplay("same")! };
+
+        var saved = await Task.WhenAll(writes.Select(Task.Run));
+
+        Assert.Equal(
+            [Path.Join("Replay", "same.replay"), Path.Join("Replay", "same_2.replay")],
+            saved.Order(StringComparer.Ordinal)
+        );
+        var frames = saved
+            .Select(file => GameReplay.Format.Load(Path.Join(App.DataFolder, file)).FrameRecord)
+            .Select(FightJson.WriteFrames)
+            .ToList();
+        Assert.Equal(
+            FightJson.WriteFrames(World.SimulatorService.FrameRecord.Where(frame => !frame.IsEmpty())),
+            frames[0]
+        );
+        Assert.Equal(frames[0], frames[1]);
+    }
+
     [Theory]
     [InlineData(FightMode.Client, false, "")]
     [InlineData(FightMode.Multi, false, "sync loaded 100, sync closed")]

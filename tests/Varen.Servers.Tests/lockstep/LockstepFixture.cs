@@ -112,8 +112,8 @@ public abstract class LockstepFixture : IDisposable
             Assert.Equal([verified], Told(player, "result"));
         }
         var saved = Directory.GetFiles(Path.Join(DataFolder, "Replay"), "*" + GameReplay.Extension);
-        // Players who share a data folder and end in the same moment save under one name.
-        Assert.NotEmpty(saved);
+        // One each, though players who share a data folder and end in the same moment save under one name.
+        Assert.Equal(players.Length, saved.Length);
         Assert.All(
             saved,
             file =>

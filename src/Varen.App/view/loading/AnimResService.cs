@@ -3,7 +3,7 @@ namespace VarenClient;
 /// <summary>The resources of a fight without views: it has loaded as soon as its records have.</summary>
 public sealed class AnimResService : RecordLoadingService
 {
-    public override Action? TakeReplay(string name) => null;
+    public override Func<string>? TakeReplay(string name) => null;
 
     protected override void LoadResources()
     {

@@ -10,8 +10,11 @@ public sealed class EngineResService : RecordLoadingService
     private readonly List<Texture> m_Pictures = [];
     private AssetRequest? m_EnvironmentRequest;
 
-    /// <summary>Writes Replay/name.replay in the working folder. A replay that is being watched is not saved again.</summary>
-    public override Action? TakeReplay(string name)
+    /// <summary>
+    /// Writes Replay/name.replay in the working folder, or Replay/name_2.replay and so on where another program sharing
+    /// the folder has saved one under the same name. A replay that is being watched is not saved again.
+    /// </summary>
+    public override Func<string>? TakeReplay(string name)
     {
         if (ConstStateService.FightMode == FightMode.Replay)
             return null;
@@ -21,7 +24,7 @@ public sealed class EngineResService : RecordLoadingService
         var host = GameEntry.Fight;
         var replay = GameReplay.Of(ServiceContainer, host.EnemyAttributeDataDic, host.LevelDifficultyDataDic);
         var path = Path.Join(ReplayFolder, name + GameReplay.Extension);
-        return () => GameReplay.Format.Save(path, replay);
+        return () => GameReplay.Format.SaveNew(path, replay);
     }
 
     public override void DoDestroy()

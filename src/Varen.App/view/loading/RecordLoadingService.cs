@@ -71,12 +71,12 @@ public abstract class RecordLoadingService : BaseService, IResService
     public void SaveReplay(string name) => TakeReplay(name)?.Invoke();
 
     /// <summary>
-    /// Takes the replay of the fight so far, and gives the work of writing it, which any thread may do: its lists are
-    /// copied now, and the records and tables in them stay as they are until the fight is let go. None where nothing
-    /// is to be saved.
+    /// Takes the replay of the fight so far, and gives the work of writing it, which any thread may do and which
+    /// answers the path written: its lists are copied now, and the records and tables in them stay as they are until
+    /// the fight is let go. None where nothing is to be saved.
     /// </summary>
     /// <exception cref="ArgumentException">The name is not a plain file name.</exception>
-    public abstract Action? TakeReplay(string name);
+    public abstract Func<string>? TakeReplay(string name);
 
     protected abstract void LoadResources();
 

@@ -9,6 +9,9 @@ public static class DataFile
     /// <summary>Why a path cannot be written, when a folder stands there.</summary>
     public const string IsFolder = "it is a folder";
 
+    /// <summary>The most files that <see cref="WriteNew"/> puts side by side under one name.</summary>
+    public const int MostOfOneName = 1000;
+
     /// <exception cref="DataFileException">The file is missing, unreadable or too large.</exception>
     public static byte[] Read(string path) => Read(path, stream => ReadToEnd(stream, path));
 
@@ -40,18 +43,42 @@ public static class DataFile
     /// <param name="isSecret">Only its owner may read the file, on systems that have such a mode.</param>
     public static void Write(string path, Action<Stream> write, bool isSecret = false)
     {
-        var draft = $"{path}.{Path.GetRandomFileName()}.tmp";
+        var draft = DraftOf(path);
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(draft))!);
-            WriteToDisk(draft, write, isSecret);
+            WriteDraft(draft, write, isSecret);
             File.Move(draft, path, overwrite: true);
         }
         catch (Exception error) when (IsFileSystemError(error))
         {
-            if (File.Exists(draft))
-                File.Delete(draft);
+            Discard(draft);
             throw CannotWrite(path, WhyNotWritten(error, draft, path), error);
+        }
+    }
+
+    /// <summary>
+    /// Writes a new file whole or not at all, making its folder if need be, and never in the place of another: where
+    /// the name is taken, even by a program that takes it at the same moment, the file gets the first free name of
+    /// name_2, name_3 and so on, up to <see cref="MostOfOneName"/>.
+    /// </summary>
+    /// <returns>The path that the file was given.</returns>
+    /// <exception cref="DataFileException">The file cannot be written.</exception>
+    public static string WriteNew(string path, byte[] bytes)
+    {
+        var draft = DraftOf(path);
+        try
+        {
+            WriteDraft(draft, stream => stream.Write(bytes), isSecret: false);
+            return NamesLike(path).FirstOrDefault(name => FreeName.TryTake(draft, name))
+                ?? throw CannotWrite(path, $"{MostOfOneName} files of its name are there already");
+        }
+        catch (Exception error) when (IsFileSystemError(error))
+        {
+            throw CannotWrite(path, WhyNotWritten(error, draft, path), error);
+        }
+        finally
+        {
+            Discard(draft);
         }
     }
 
@@ -90,13 +117,31 @@ public static class DataFile
     internal static bool IsFileSystemError(Exception error) =>
         error is IOException or UnauthorizedAccessException or ArgumentException;
 
-    private static void WriteToDisk(string path, Action<Stream> write, bool isSecret)
+    private static string DraftOf(string path) => $"{path}.{Path.GetRandomFileName()}.tmp";
+
+    private static IEnumerable<string> NamesLike(string path)
     {
+        var stem = Path.ChangeExtension(path, null);
+        var extension = Path.GetExtension(path);
+        return Enumerable
+            .Range(1, MostOfOneName)
+            .Select(count => count == 1 ? path : FormattableString.Invariant($"{stem}_{count}{extension}"));
+    }
+
+    private static void Discard(string draft)
+    {
+        if (File.Exists(draft))
+            File.Delete(draft);
+    }
+
+    private static void WriteDraft(string draft, Action<Stream> write, bool isSecret)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(draft))!);
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (isSecret && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-        using var stream = new FileStream(path, options);
+        using var stream = new FileStream(draft, options);
         write(stream);
         stream.Flush(flushToDisk: true);
     }

@@ -21,6 +21,10 @@ public sealed class PackedFormat<T>(string name, byte version, Action<T, string>
 
     public void Save(string path, T content) => DataFile.Write(path, Pack(content, path));
 
+    /// <summary>Saves beside any file of the same name, never in its place.</summary>
+    /// <returns>The path that the file was given: see <see cref="DataFile.WriteNew"/>.</returns>
+    public string SaveNew(string path, T content) => DataFile.WriteNew(path, Pack(content, path));
+
     /// <summary>Refuses content that <see cref="Unpack"/> would refuse, so that no unreadable file is ever written.</summary>
     public byte[] Pack(T content, string file) => Compress(Serialize(content, file));
 
