@@ -56,7 +56,7 @@ internal sealed class Hud : Widget
         var enemies = records.OfType<EnemyInfo>().ToList();
         m_Boss.Prepare(enemies);
         var heroes = m_Fight.Logic.GameStateService.HeroSet.Select(hero => hero.HeroId);
-        Notices.Prepare(heroes, enemies.SelectMany(enemy => enemy.TipList));
+        Notices.Prepare(heroes, enemies.SelectMany(enemy => enemy.TipList), m_Fight.World.LevelSystem);
     }
 
     private static void PrepareReadouts(Widget widget)

@@ -4,16 +4,30 @@ namespace VarenClient.Game;
 internal sealed class Notices : Widget
 {
     private const float RisingUnits = 130;
+    private const float RisingSeconds = 1.1f;
+    private const float LootSide = 64;
+    private const int PreparedLootRows = 8;
     private const float GoalSeconds = 7;
 
     // Below the portraits, the buttons and an absent partner's line, since the goal has the bottom of the screen.
     private const float RibbonTop = 240;
 
+    private static readonly Action<Stack, float> s_SlideInRight = (ribbon, share) => SlideIn(ribbon, share, 1);
+    private static readonly Action<Stack, float> s_SlideInLeft = (ribbon, share) => SlideIn(ribbon, share, -1);
+
     private readonly Texts m_Texts;
     private readonly int m_AlarmSoundId;
     private readonly FloatTips m_Tips = new() { Stretch = Vector2.One };
+
+    // What is told often in a fight is made once and shown again: one ribbon for each hero and what it tells, the
+    // rows of loot, and the texts that they show.
+    private readonly Dictionary<(int HeroId, bool IsUltra), Moment<Stack>> m_Ribbons = [];
+    private readonly Dictionary<int, string> m_Fallen = [];
+    private readonly Stack<Moment<Stack>> m_IdleLootRows = [];
+    private readonly Dictionary<int, string> m_ItemUrls = [];
+    private readonly Dictionary<int, string> m_Amounts = [];
     private Widget? m_Sign;
-    private Widget? m_Ribbon;
+    private Moment<Stack>? m_Ribbon;
 
     public Notices(GameData data, FightSession fight)
     {
@@ -28,12 +42,15 @@ internal sealed class Notices : Widget
         fight.Events.On<ReleaseUltraSkillEventArgs>(ShowUltra);
         fight.Events.On<LootPropEventArgs>(ShowLoot);
         fight.Events.On<MarbleAddScoreEventArgs>(news =>
-            Rise(Amount(Texts.Number(news.Score), Styles.Readout with { Color = Styles.Gold }), news.Pos)
+            Rise(
+                new Moment<Label>(Amount(Texts.Number(news.Score), Styles.Readout with { Color = Styles.Gold }), Gone),
+                news.Pos
+            )
         );
         fight.Events.On<HeroDieEventArgs>(news =>
         {
             if (news.HeroTeam == fight.LocalTeam && !fight.IsOver)
-                m_Tips.Show(texts.Format("fallen", texts.NameOf("hero", news.HeroId)));
+                m_Tips.Show(FallenOf(news.HeroId));
         });
     }
 
@@ -41,37 +58,41 @@ internal sealed class Notices : Widget
     /// Packs the glyphs and corners of all that it may announce in this fight, behind the loading screen, so that no
     /// frame of the fight holds up for them.
     /// </summary>
-    public void Prepare(IEnumerable<int> heroIds, IEnumerable<string> tips)
+    public void Prepare(IEnumerable<int> heroIds, IEnumerable<string> tips, LevelSystem level)
     {
         var ui = GameEntry.Ui;
         foreach (var heroId in heroIds)
         {
-            var name = m_Texts.NameOf("hero", heroId);
-            ui.Prepare(Ribbon(heroId, m_Texts.Format("joins", name), Styles.Green));
-            ui.Prepare(FloatTips.Tip(m_Texts.Format("fallen", name)));
+            ui.Prepare(RibbonOf(heroId, isUltra: false).Widget);
+            ui.Prepare(RibbonOf(heroId, isUltra: true).Widget);
+            m_Tips.Prepare(FallenOf(heroId));
         }
-        ui.Prepare(Ribbon(heroId: 0, m_Texts["ultra"], Styles.Blue));
         foreach (var tip in tips)
-            ui.Prepare(FloatTips.Tip(m_Texts[tip]));
+            m_Tips.Prepare(m_Texts[tip]);
+        // One enemy may carry all that is dealt out, what its kind always drops and the reward for the last one.
+        var mostLoot =
+            level.LootPropDic.Values.Sum(items => items.Count)
+            + level.CertainLootDic.Values.Select(items => items.Count).DefaultIfEmpty().Max()
+            + level.PassProps.Count;
+        for (var i = 0; i < PreparedLootRows; i++)
+        {
+            var row = LootRow();
+            for (var places = 1; places < mostLoot; places++)
+                AddLootPlace(row.Widget);
+            m_IdleLootRows.Push(row);
+        }
         ui.Prepare(Sign(Alarm("warning"), Styles.Red));
         ui.Prepare(Sign(Alarm("berserk"), Styles.Red));
         ui.Prepare(Amount(Styles.Digits, Styles.Readout));
     }
 
-    public void ShowJoining(int heroId) =>
-        ShowRibbon(
-            heroId,
-            m_Texts.Format("joins", m_Texts.NameOf("hero", heroId)),
-            Styles.Green,
-            isRight: false,
-            seconds: 2.5f
-        );
+    public void ShowJoining(int heroId) => ShowRibbon(heroId, isUltra: false, isRight: false, seconds: 2.5f);
 
     /// <param name="cause">The key of what ended a fight that wounds did not end.</param>
     public void ShowEnd(bool won, string? cause)
     {
         // The tips of the last moments, such as who fell, would lie across the verdict.
-        m_Tips.Clear();
+        m_Tips.Withdraw();
         var verdict = new Stack
         {
             Gap = 0,
@@ -99,7 +120,9 @@ internal sealed class Notices : Widget
         Add(band.At(Spot.Centre, y: -160).Lasting(2));
     }
 
-    private static Label Amount(string number, TextStyle style) => new($"+{number}", style);
+    private static Label Amount(string number, TextStyle style) => new(AmountText(number), style);
+
+    private static string AmountText(string number) => $"+{number}";
 
     private static Stack Sign(Label label, Color color)
     {
@@ -128,50 +151,115 @@ internal sealed class Notices : Widget
     private void ShowUltra(ReleaseUltraSkillEventArgs news)
     {
         if (GameEntry.Fight.GameView is { IsShowUltraSkill: true })
-            ShowRibbon(news.HeroInfoId, m_Texts["ultra"], Styles.Blue, news.Right, seconds: 1.3f);
+            ShowRibbon(news.HeroInfoId, isUltra: true, news.Right, seconds: 1.3f);
     }
 
-    private static Stack Ribbon(int heroId, string text, Color color)
+    private static void SlideIn(Widget ribbon, float share, int outward) =>
+        ribbon.Offset = new(outward * 500 * (1 - Ease.Out.Apply(MathF.Min(share * 6, 1))), 0);
+
+    private string FallenOf(int heroId)
     {
+        if (!m_Fallen.TryGetValue(heroId, out var text))
+            m_Fallen[heroId] = text = m_Texts.Format("fallen", m_Texts.NameOf("hero", heroId));
+        return text;
+    }
+
+    private Moment<Stack> RibbonOf(int heroId, bool isUltra)
+    {
+        if (m_Ribbons.TryGetValue((heroId, isUltra), out var kept))
+            return kept;
+        var text = isUltra ? m_Texts["ultra"] : m_Texts.Format("joins", m_Texts.NameOf("hero", heroId));
         var ribbon = Styles.Plate(
             Styles.Portrait(heroId, 104),
             new Label(text, Styles.Heading with { Size = 52, Italic = true })
         );
-        (ribbon.Color, ribbon.Padding) = (color.Faded(0.85f), new(60, 6));
-        return ribbon;
+        (ribbon.Color, ribbon.Padding) = ((isUltra ? Styles.Blue : Styles.Green).Faded(0.85f), new(60, 6));
+        return m_Ribbons[(heroId, isUltra)] = new Moment<Stack>(ribbon, static ended => ended.Detach());
     }
 
-    private void ShowRibbon(int heroId, string text, Color color, bool isRight, float seconds)
+    private void ShowRibbon(int heroId, bool isUltra, bool isRight, float seconds)
     {
-        var ribbon = Ribbon(heroId, text, color);
-        var outward = isRight ? 1 : -1;
-        m_Ribbon?.Dispose();
-        m_Ribbon = Add(ribbon.At(isRight ? Spot.TopRight : Spot.TopLeft, outward * 30, RibbonTop))
-            .Lasting(
-                seconds,
-                (widget, share) => widget.Offset = new(outward * 500 * (1 - Ease.Out.Apply(MathF.Min(share * 6, 1))), 0)
-            );
+        m_Ribbon?.Widget.Detach();
+        m_Ribbon = RibbonOf(heroId, isUltra);
+        var ribbon = m_Ribbon.Widget.At(isRight ? Spot.TopRight : Spot.TopLeft, isRight ? 30 : -30, RibbonTop);
+        Add(ribbon);
+        m_Ribbon.Start(seconds, isRight ? s_SlideInRight : s_SlideInLeft);
+    }
+
+    private Moment<Stack> LootRow()
+    {
+        Moment<Stack>? row = null;
+        row = new Moment<Stack>(
+            Stack.Row(),
+            ended =>
+            {
+                ended.Detach();
+                m_IdleLootRows.Push(row!);
+            }
+        );
+        AddLootPlace(row.Widget);
+        return row;
+    }
+
+    private static void AddLootPlace(Stack row)
+    {
+        row.Add(new ImageBox { Size = new(LootSide), KeepShape = true });
+        row.Add(new Label("", Styles.Readout));
     }
 
     private void ShowLoot(LootPropEventArgs news)
     {
         if (news.InFastForwarding)
             return;
-        var row = Stack.Row();
-        foreach (var loot in news.LootList)
+        var row = m_IdleLootRows.TryPop(out var idle) ? idle : LootRow();
+        var places = row.Widget.Children;
+        for (var i = 0; i < news.LootList.Count; i++)
         {
-            row.Add(Styles.Item(loot.Id, 64));
-            row.Add(Amount(Texts.Number(loot.Num), Styles.Readout));
+            var loot = news.LootList[i];
+            if (places.Count == 2 * i)
+                AddLootPlace(row.Widget);
+            ((ImageBox)places[2 * i]).Url = ItemUrlOf(loot.Id);
+            ((Label)places[2 * i + 1]).Text = AmountOf(loot.Num);
         }
+        for (var i = 0; i < places.Count; i++)
+            places[i].Visible = i < 2 * news.LootList.Count;
         Rise(row, news.LootPos);
     }
 
-    private void Rise(Widget widget, LVector2 place)
+    private string ItemUrlOf(int itemId)
     {
+        if (!m_ItemUrls.TryGetValue(itemId, out var url))
+            m_ItemUrls[itemId] = url = Styles.ItemUrl(itemId);
+        return url;
+    }
+
+    private string AmountOf(int number)
+    {
+        if (!m_Amounts.TryGetValue(number, out var text))
+            m_Amounts[number] = text = AmountText(Texts.Number(number));
+        return text;
+    }
+
+    private void Rise<T>(Moment<T> notice, LVector2 place)
+        where T : Widget
+    {
+        var widget = notice.Widget;
         widget.Pivot = Spot.Bottom;
         widget.Position = ToLocal(GameEntry.Camera.MainCamera.ToScreen(place.ToVector2()));
-        Add(
-            widget.Lasting(1.1f, static (rising, share) => rising.Offset = new(0, -RisingUnits * Ease.Out.Apply(share)))
+        Add(widget);
+        notice.Start(
+            RisingSeconds,
+            static (rising, share) => rising.Offset = new(0, -RisingUnits * Ease.Out.Apply(share))
         );
+    }
+
+    private static void Gone(Widget ended) => ended.Dispose();
+
+    protected override void OnDispose()
+    {
+        foreach (var ribbon in m_Ribbons.Values)
+            ribbon.Widget.Dispose();
+        foreach (var row in m_IdleLootRows)
+            row.Widget.Dispose();
     }
 }

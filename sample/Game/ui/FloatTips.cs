@@ -6,20 +6,56 @@ internal sealed class FloatTips : Stack
     private const int MostTips = 3;
     private const float Seconds = 3;
 
+    // Tips made ahead, shown again whenever their text is told.
+    private readonly Dictionary<string, Moment<Stack>> m_Kept = [];
+
     public FloatTips() => (Padding, Touchable) = (new(0, 250), false);
 
-    /// <summary>A tip as it is shown, for one to prepare.</summary>
-    public static Stack Tip(string text)
+    /// <summary>Makes the tip of this text and packs its glyphs, so that telling it later makes no garbage.</summary>
+    public void Prepare(string text)
+    {
+        if (m_Kept.ContainsKey(text))
+            return;
+        var tip = m_Kept[text] = new Moment<Stack>(Tip(text), static ended => ended.Detach());
+        GameEntry.Ui.Prepare(tip.Widget);
+    }
+
+    public void Show(string text)
+    {
+        if (Children.Count == MostTips)
+            End(Children[0]);
+        Add(m_Kept.TryGetValue(text, out var kept) ? kept.Start(Seconds) : Tip(text).Lasting(Seconds));
+    }
+
+    /// <summary>Takes away the tips that show.</summary>
+    public void Withdraw()
+    {
+        while (Children.Count > 0)
+            End(Children[^1]);
+    }
+
+    protected override void OnDispose()
+    {
+        foreach (var kept in m_Kept.Values)
+            kept.Widget.Dispose();
+    }
+
+    private static Stack Tip(string text)
     {
         var tip = Styles.Plate(new Label(text));
         (tip.Color, tip.BorderColor) = (Theme.Surface, Styles.Gold);
         return tip;
     }
 
-    public void Show(string text)
+    private void End(Widget tip)
     {
-        if (Children.Count == MostTips)
-            Children[0].Dispose();
-        Add(Tip(text).Lasting(Seconds));
+        if (
+            tip is Stack { Children: [Label label] }
+            && m_Kept.TryGetValue(label.Text, out var kept)
+            && kept.Widget == tip
+        )
+            tip.Detach();
+        else
+            tip.Dispose();
     }
 }

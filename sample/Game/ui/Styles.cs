@@ -26,11 +26,14 @@ internal static class Styles
     public static TextStyle Banner { get; } = Heading with { Size = 130, Outline = 10, Color = Gold };
 
     public static ImageBox Image(string folder, string name, float width, float height) =>
-        new(AssetUtility.GetImage(folder, name)) { Size = new(width, height), KeepShape = true };
+        Picture(AssetUtility.GetImage(folder, name), width, height);
 
     public static ImageBox Icon(string name, float side) => Image("Icon", name, side, side);
 
     public static ImageBox Item(int itemId, float side) => ImageOrStar("Item", itemId, side, side);
+
+    /// <summary>The address of an item's picture, which <see cref="Item" /> shows.</summary>
+    public static string ItemUrl(int itemId) => UrlOrStar("Item", itemId);
 
     public static ImageBox Portrait(int heroId, float side) => ImageOrStar("Portrait", heroId, side, side);
 
@@ -67,27 +70,17 @@ internal static class Styles
     /// <param name="step">Gets the share of the time that has passed.</param>
     /// <param name="isHeld">While it holds, the time stands still, such as that of a fight held by a story.</param>
     public static T Lasting<T>(this T widget, float seconds, Action<T, float>? step = null, Func<bool>? isHeld = null)
-        where T : Widget
-    {
-        const float FadeSeconds = 0.15f;
-        var age = 0f;
-        widget.Opacity = 0;
-        widget.Updating += passed =>
-        {
-            if (isHeld?.Invoke() == true)
-                return;
-            age += passed;
-            widget.Opacity = Math.Clamp(MathF.Min(age, seconds - age) / FadeSeconds, 0, 1);
-            step?.Invoke(widget, Easing.Progress(age, seconds));
-            if (age >= seconds)
-                widget.Dispose();
-        };
-        return widget;
-    }
+        where T : Widget => new Moment<T>(widget, static ended => ended.Dispose()).Start(seconds, step, isHeld);
 
     // Such pictures are a nicety, and an id may well come without one.
     private static ImageBox ImageOrStar(string folder, int id, float width, float height) =>
-        GameEntry.Resource.Exists(AssetUtility.GetImage(folder, Texts.Number(id)))
-            ? Image(folder, Texts.Number(id), width, height)
-            : Image("Icon", "Star", width, height);
+        Picture(UrlOrStar(folder, id), width, height);
+
+    private static ImageBox Picture(string url, float width, float height) =>
+        new(url) { Size = new(width, height), KeepShape = true };
+
+    private static string UrlOrStar(string folder, int id) =>
+        AssetUtility.GetImage(folder, Texts.Number(id)) is var url && GameEntry.Resource.Exists(url)
+            ? url
+            : AssetUtility.GetImage("Icon", "Star");
 }
