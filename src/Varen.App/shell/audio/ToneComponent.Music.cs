@@ -3,6 +3,8 @@ namespace VarenClient;
 public sealed partial class ToneComponent
 {
     private readonly Dictionary<string, float> m_MusicCueSheetDic = [];
+    private readonly HashSet<string> m_SheetsDecodedAhead = [];
+    private int m_DecodeAheadRequest;
     private float m_MusicReleaseCheckTime;
     private int m_LastMusicRequest;
 
@@ -47,25 +49,44 @@ public sealed partial class ToneComponent
     /// <summary>
     /// Decodes these pieces of music and sounds whole, loading their banks if need be, so that in a fight they play
     /// from memory: streamed, a long one leaves garbage behind in every frame. What their banks had decoded ahead
-    /// before is let go.
+    /// before is let go, and so is all of it with the fight's banks.
     /// </summary>
     public void DecodeAhead(IEnumerable<int> musicIds, IEnumerable<int> soundIds)
     {
+        var request = ++m_DecodeAheadRequest;
         var music = musicIds.Select(Find<MusicInfo>).OfType<MusicInfo>().Select(piece => (piece.CueSheet, piece.Cue));
         var sounds = soundIds.Select(Find<SoundInfo>).OfType<SoundInfo>().Select(sound => (sound.CueSheet, sound.Cue));
         foreach (var sheet in music.Concat(sounds).GroupBy(cue => cue.CueSheet))
         {
             List<string> cues = [.. sheet.Select(cue => cue.Cue)];
-            LoadCueSheet(sheet.Key, isLoaded => DecodeAhead(sheet.Key, cues, isLoaded));
+            LoadCueSheet(
+                sheet.Key,
+                isLoaded => DecodeAhead(sheet.Key, cues, isLoaded && request == m_DecodeAheadRequest)
+            );
         }
     }
 
-    private void DecodeAhead(string sheet, List<string> cues, bool isLoaded)
+    /// <summary>
+    /// A level's music decoded whole takes megabytes, which the menus have no use for, and the next level may want
+    /// other music. A bank that arrives later decodes nothing for the fight that is over.
+    /// </summary>
+    private void LetGoDecodedAhead()
+    {
+        m_DecodeAheadRequest++;
+        foreach (var sheet in m_SheetsDecodedAhead)
+            Mixer.FindCueSheet(sheet)?.DecodeAhead([]);
+        m_SheetsDecodedAhead.Clear();
+    }
+
+    private void DecodeAhead(string sheet, List<string> cues, bool isWanted)
     {
         try
         {
-            if (isLoaded)
-                Mixer.FindCueSheet(sheet)?.DecodeAhead(cues);
+            if (isWanted && Mixer.FindCueSheet(sheet) is { } found)
+            {
+                m_SheetsDecodedAhead.Add(sheet);
+                found.DecodeAhead(cues);
+            }
         }
         catch (PlatformException error)
         {

@@ -31,6 +31,7 @@ public sealed partial class ToneComponent : FrameworkComponent
         foreach (var cueSheet in m_FightCueSheet)
             UnloadCueSheet(cueSheet);
         m_FightCueSheet.Clear();
+        LetGoDecodedAhead();
     }
 
     public Playback PlayCue(string cueSheet, string cue) => PlayOn(SoundSource, cueSheet, cue);

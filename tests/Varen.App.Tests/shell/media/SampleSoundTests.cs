@@ -53,6 +53,32 @@ public sealed class SampleSoundTests : IDisposable
             Assert.Equal(heard[i].X, heard[i + second].X, MixProbe.Silence);
     }
 
+    [Fact]
+    public void What_was_decoded_ahead_for_a_fight_is_let_go_with_the_fights_banks()
+    {
+        const int BossMusic = 104;
+        Tone.DecodeAhead([BossMusic], []);
+        m_App.Step(2);
+        var ahead = AllocatedWhilePlaying(BossMusic);
+
+        Tone.UnloadFightCueSheet();
+        var afterwards = AllocatedWhilePlaying(BossMusic);
+
+        // Besides the recording, which is alike, a streamed second leaves about half a megabyte of the decoder behind.
+        Assert.True(afterwards > ahead + 100_000, $"{ahead} B decoded ahead, then {afterwards} B");
+    }
+
+    private static long AllocatedWhilePlaying(int musicId)
+    {
+        var music = GameEntry.GameConfig.GetInfoDictionary<MusicInfo>()![musicId];
+        var playback = Tone.PlayCue(music.CueSheet, music.Cue);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.True(Tone.Mixer.Record(1f).Peak() > 0.01f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        playback.Stop();
+        return allocated;
+    }
+
     private static IEnumerable<T> Records<T>()
         where T : BaseInfo => GameEntry.GameConfig.GetInfoDictionary<T>()!.Values;
 }
