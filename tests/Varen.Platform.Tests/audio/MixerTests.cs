@@ -165,15 +165,22 @@ public sealed class MixerTests : IDisposable
         for (var i = 0; i < 3; i++)
             m_Source.Play("winch");
         m_Mixer.Record(0.1f);
+        // The first call of each kind makes its callback once, whichever test comes first.
+        PlayWinchAndStop();
         m_Source.Stop();
         m_Mixer.Record(0.1f);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
+        PlayWinchAndStop();
+        m_Source.Stop();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private void PlayWinchAndStop()
+    {
         var playback = m_Source.Play("winch");
         playback.SetNextBlock(1);
         playback.Stop();
-        m_Source.Stop();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]
