@@ -83,8 +83,8 @@ internal static class PlayCommand
             DataFile.Read(replay);
 
         var content = request.ContentFolder();
-        if (play is { LevelId: { } level, ServerUrl: null } && PackCommand.FindSite(content) is null)
-            RequireLevel(content, level);
+        if (play.ServerUrl is null)
+            RequirePlayable(content, play.LevelId);
         return new AppOptions
         {
             ContentFolder = content,
@@ -96,8 +96,17 @@ internal static class PlayCommand
         };
     }
 
-    // Told before a window opens, in the words of simulate. Packs and servers are left to the game to read, and so is
-    // the record: a record must agree with the name of its file, so the file alone tells that the level is there.
+    // Told before a window opens, in the words of simulate and serve: a site that has lost a part would only fail
+    // inside the window, again at every retry. Packs and servers are left to the game to read, and so is a level's
+    // record: a record must agree with the name of its file, so the file alone tells that the level is there.
+    private static void RequirePlayable(string content, int? levelId)
+    {
+        if (PackCommand.FindSite(content) is { } site)
+            SiteManifest.RequireWhole(site);
+        else if (levelId is { } level)
+            RequireLevel(content, level);
+    }
+
     private static void RequireLevel(string content, int levelId)
     {
         if (!File.Exists(Path.Join(content, ContentPaths.Record(RecordKind.Of(typeof(LevelInfo)), levelId))))

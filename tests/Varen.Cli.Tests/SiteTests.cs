@@ -43,7 +43,7 @@ public sealed class SiteTests : IDisposable
     }
 
     [Fact]
-    public async Task Serve_and_verify_refuse_a_site_whose_parts_were_not_packed_together()
+    public async Task Serve_verify_and_play_refuse_a_site_whose_parts_were_not_packed_together()
     {
         await Pack(null, m_Site);
         await Pack(m_Changed, m_Folder.PathOf("new"));
@@ -120,15 +120,21 @@ public sealed class SiteTests : IDisposable
         File.WriteAllText(file, version.ToJsonString());
     }
 
-    /// <summary>What serve and verify say of the site, when they say the same.</summary>
+    /// <summary>What serve, verify and play say of the site, when they say the same.</summary>
     private async Task<string[]> Refusals()
     {
         var verified = await VarenProcess.Run(["verify", "--config", Path.Join(m_Site, "fight.config"), "gone.json"]);
         if (verified.Errors.Length == 0)
             return [];
         var served = await VarenProcess.Run(["serve", "--site", m_Site]);
-        Assert.Equal((1, 1), (verified.Status, served.Status));
+        // Without a display, so that a site that play took for whole would fail at once rather than open a window.
+        var played = await VarenProcess.Run(
+            ["play", "--content", m_Site, "--data", m_Folder.PathOf("data")],
+            adjust: start => start.Environment.Remove("DISPLAY")
+        );
+        Assert.Equal((1, 1, 1), (verified.Status, served.Status, played.Status));
         Assert.Equal(verified.Errors, served.Errors);
+        Assert.Equal(verified.Errors, played.Errors);
         return served.Errors;
     }
 
