@@ -109,9 +109,27 @@ public abstract class GameFixture : IDisposable
     /// <summary>Where on the screen the plate around a text lies.</summary>
     protected static Rect PlateOf(string text)
     {
-        var plate = ShownWidgets().OfType<Label>().First(label => label.ParsedText == text).Parent!;
-        var corner = plate.ToScreen(Vector2.Zero);
-        return new Rect(corner, plate.ToScreen(plate.Extent) - corner);
+        return ScreenPlace(ShownWidgets().OfType<Label>().First(label => label.ParsedText == text).Parent!);
+    }
+
+    /// <summary>Where on the screen each piece of the fight's HUD that draws something lies.</summary>
+    protected static List<(string Name, Rect Place)> HudPieces()
+    {
+        const int hudLayer = 10;
+        return
+        [
+            .. ShownIn(GameEntry.Ui.Layer(hudLayer))
+                .Where(widget => widget is Label or Panel or Bar)
+                .Select(widget =>
+                    (widget is Label label ? label.ParsedText : widget.GetType().Name, ScreenPlace(widget))
+                ),
+        ];
+    }
+
+    private static Rect ScreenPlace(Widget widget)
+    {
+        var corner = widget.ToScreen(Vector2.Zero);
+        return new Rect(corner, widget.ToScreen(widget.Extent) - corner);
     }
 
     protected static Control? Find(string caption) =>

@@ -80,4 +80,34 @@ public sealed class PlaceTests : GameFixture
         var (banner, goal) = (PlateOf("Pip joins the band!"), PlateOf("Bring the band to the far end of the cove!"));
         Assert.Equal(0, banner.Intersect(goal).Width * banner.Intersect(goal).Height);
     }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void A_sky_level_shows_its_bounds_whole_between_the_hud_along_the_top_and_the_bottom(int level)
+    {
+        OpenLevel(level);
+        // The glide waits, with its prompt over the bottom, for the first flap.
+        App.Step(30);
+        App.Tap(Key.W);
+        App.Step(30);
+        // A glider is held below the top of the boundaries; the storm lies along their bottom.
+        var (boundary, config) = (World.LevelSystem.Info.StartCameraBoundary, World.FightConfig);
+        var ceiling = level == 4 ? config.GlideTop + config.GlideBoundingHalfSize.y : boundary.x;
+        var camera = GameEntry.Camera.MainCamera;
+        var (top, bottom) = (
+            camera.ToScreen(new(0, ceiling.ToFloat())).Y,
+            camera.ToScreen(new(0, boundary.y.ToFloat())).Y
+        );
+        Assert.InRange(top, 0, bottom);
+        Assert.InRange(bottom, top, GameEntry.Engine.ScreenSize.Y);
+        Assert.All(
+            HudPieces().Where(piece => piece.Place.Size != GameEntry.Engine.ScreenSize),
+            piece =>
+                Assert.True(
+                    piece.Place.End.Y <= top || piece.Place.Y >= bottom,
+                    $"{piece.Name} spans {piece.Place.Y} to {piece.Place.End.Y}, the bounds {top} to {bottom}"
+                )
+        );
+    }
 }

@@ -10,6 +10,10 @@ internal sealed class Hud : Widget
     private readonly Texts m_Texts;
     private readonly FightSession m_Fight;
     private readonly BossPanel m_Boss;
+    private readonly TeamPanel m_Team;
+    private readonly Stack m_Corner;
+    private readonly SkillPanel m_Skills;
+    private readonly Widget m_Controls;
 
     /// <param name="match">
     /// Its connection is told beside the buttons, clear of the goal along the bottom; an absent partner below the
@@ -20,7 +24,9 @@ internal sealed class Hud : Widget
         (m_Texts, m_Fight) = (data.Texts, presenter.Fight);
         // Each crew's portraits stand above its own ship, team A's on the left, whoever plays here.
         var isDuel = m_Fight.Level.LevelSpecialMode == LevelSpecialMode.Pvp;
-        Add(new TeamPanel(m_Fight, isDuel ? EntityTeam.A : m_Fight.LocalTeam).At(Spot.TopLeft, Margin, Margin));
+        m_Team = Add(
+            new TeamPanel(m_Fight, isDuel ? EntityTeam.A : m_Fight.LocalTeam).At(Spot.TopLeft, Margin, Margin)
+        );
         Add(Coins().At(Spot.TopRight, -Margin, CoinsTop));
         m_Boss = new BossPanel(m_Texts, m_Fight);
         var middle = Add(
@@ -29,7 +35,7 @@ internal sealed class Hud : Widget
         // The marbles roll in along the top, and that mode has no skills.
         if (m_Fight.Level.LevelSpecialMode == LevelSpecialMode.Marble)
             middle.At(Spot.BottomRight, -Margin, -Margin);
-        var corner = Add(Stack.Row().At(Spot.TopRight, -Margin, Margin));
+        var corner = m_Corner = Add(Stack.Row().At(Spot.TopRight, -Margin, Margin));
         corner.Align = Spot.TopRight;
         if (isDuel)
             corner.Add(new TeamPanel(m_Fight, EntityTeam.B));
@@ -38,8 +44,10 @@ internal sealed class Hud : Widget
         corner.Add(Buttons(presenter));
         if (match is not null)
             Add(new PartnerPanel(m_Texts, match).At(Spot.TopLeft, Margin, PartnerTop));
-        Add(new SkillPanel(data.Catalogue, m_Fight).At(Spot.BottomRight, -Margin, -Margin));
-        Add(Styles.Plate(Styles.WithKeys(ControlsText(), Styles.Small)).At(Spot.BottomLeft, Margin, -Margin));
+        m_Skills = Add(new SkillPanel(data.Catalogue, m_Fight).At(Spot.BottomRight, -Margin, -Margin));
+        m_Controls = Add(
+            Styles.Plate(Styles.WithKeys(ControlsText(), Styles.Small)).At(Spot.BottomLeft, Margin, -Margin)
+        );
         Notices = Add(new Notices(data, m_Fight));
     }
 
@@ -51,12 +59,30 @@ internal sealed class Hud : Widget
     /// </summary>
     public void Prepare(IReadOnlyList<BaseInfo> records)
     {
+        // Filled as in the first frame, so that the strips are measured with the portraits and skills in them.
+        m_Team.Refresh();
+        m_Skills.Refresh();
         GameEntry.Ui.Prepare(this);
+        KeepPlayInSight();
         PrepareReadouts(this);
         var enemies = records.OfType<EnemyInfo>().ToList();
         m_Boss.Prepare(enemies);
         var heroes = m_Fight.Logic.GameStateService.HeroSet.Select(hero => hero.HeroId);
         Notices.Prepare(heroes, enemies.SelectMany(enemy => enemy.TipList), m_Fight.World.LevelSystem);
+    }
+
+    /// <summary>
+    /// Tells the view how much of the screen the pieces along the top and the bottom take, so that a level whose play
+    /// fills the view is framed between them.
+    /// </summary>
+    private void KeepPlayInSight()
+    {
+        var top = MathF.Max(m_Team.Extent.Y, m_Corner.Extent.Y) + 2 * Margin;
+        var bottom = MathF.Max(m_Skills.Extent.Y, m_Controls.Extent.Y) + 2 * Margin;
+        GameEntry.Fight.GameView?.KeepClearOfHud(top / Extent.Y, bottom / Extent.Y);
+        // A glider is held below the top of the sky, and the storm that ends the glide lies along the bottom.
+        if (m_Fight.Level.LevelSpecialMode == LevelSpecialMode.Glide)
+            Notices.PutSignsAtTop(top);
     }
 
     private static void PrepareReadouts(Widget widget)

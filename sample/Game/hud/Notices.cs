@@ -28,6 +28,7 @@ internal sealed class Notices : Widget
     private readonly Dictionary<int, string> m_Amounts = [];
     private Widget? m_Sign;
     private Moment<Stack>? m_Ribbon;
+    private float? m_SignTop;
 
     public Notices(GameData data, FightSession fight)
     {
@@ -141,11 +142,21 @@ internal sealed class Notices : Widget
         Sounds.Play(m_AlarmSoundId);
     }
 
+    /// <summary>Shows signs from now on this far below the top of the screen, for a level whose bottom is in play.</summary>
+    public void PutSignsAtTop(float top)
+    {
+        m_SignTop = top;
+        m_Sign?.At(Spot.Top, y: top);
+    }
+
     // Low on the screen, where it hides neither the heroes nor what is flying at them.
     private void ShowSign(Label label, Color color, float seconds, Func<bool>? isHeld = null)
     {
         m_Sign?.Dispose();
-        m_Sign = Add(Sign(label, color).At(Spot.Bottom, y: -96).Lasting(seconds, isHeld: isHeld));
+        var sign = m_SignTop is { } top
+            ? Sign(label, color).At(Spot.Top, y: top)
+            : Sign(label, color).At(Spot.Bottom, y: -96);
+        m_Sign = Add(sign.Lasting(seconds, isHeld: isHeld));
     }
 
     private void ShowUltra(ReleaseUltraSkillEventArgs news)

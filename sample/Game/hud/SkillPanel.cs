@@ -34,7 +34,10 @@ internal sealed class SkillPanel : Stack
         m_Gauge = Add(Row(charges, m_Points));
     }
 
-    protected override void OnUpdate(float seconds)
+    protected override void OnUpdate(float seconds) => Refresh();
+
+    /// <summary>Shows the buttons of the skills that the fight now offers.</summary>
+    public void Refresh()
     {
         var skills = SkillSet.Of(m_Fight);
         m_First.Show(skills.First, skills.First is not null, skills.CanPay(skills.First));

@@ -13,7 +13,10 @@ internal sealed class TeamPanel : Stack
     public TeamPanel(FightSession fight, EntityTeam team) =>
         (m_Fight, m_Team, Horizontal, Gap, Touchable) = (fight, team, true, 8, false);
 
-    protected override void OnUpdate(float seconds)
+    protected override void OnUpdate(float seconds) => Refresh();
+
+    /// <summary>Gives each fighter who has joined the team a portrait.</summary>
+    public void Refresh()
     {
         var store = m_Fight.Logic.GameStateService;
         foreach (var hero in store.GetEntities<HeroEntity>())

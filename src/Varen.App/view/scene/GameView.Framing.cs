@@ -12,6 +12,7 @@ public sealed partial class GameView
     private const float RowLift = 0.3f;
 
     private float m_CameraSize;
+    private (float Top, float Bottom) m_HudStrips;
     private float m_CameraScaleTarget = 1;
     private (float Top, float Bottom) m_TargetBoundary;
     private Tween? m_BoundaryTween;
@@ -37,13 +38,42 @@ public sealed partial class GameView
         }
     }
 
+    /// <summary>In a glide or an air battle the play fills the level's boundaries, so all of them must show.</summary>
+    private bool FillsBoundary => Mode is LevelSpecialMode.Glide or LevelSpecialMode.AirBattle;
+
+    /// <summary>Half the height that shows the level's boundaries whole between the HUD's strips.</summary>
+    private float SizeClearOfHud
+    {
+        get
+        {
+            if (!FillsBoundary)
+                return 0;
+            var boundary = m_LevelInfo.StartCameraBoundary.Whole();
+            return (boundary.X - boundary.Y) / 2f / (1 - m_HudStrips.Top - m_HudStrips.Bottom);
+        }
+    }
+
     /// <summary>The size that fits the screen, before any zoom.</summary>
     public float GetCameraSize() => m_CameraSize;
 
     public void ResizeCamera()
     {
-        m_CameraSize = FittedSize;
+        m_CameraSize = MathF.Max(FittedSize, SizeClearOfHud);
         ApplyFraming(time: 0);
+    }
+
+    /// <summary>
+    /// Frames a level whose play fills its boundaries between the strips that the HUD takes along the top and the
+    /// bottom of the screen, each given as a part of the screen's height, so that no bound or fighter is under it.
+    /// Told before the fight shows, so the view starts where it belongs rather than gliding there.
+    /// </summary>
+    public void KeepClearOfHud(float top, float bottom)
+    {
+        m_HudStrips = (top, bottom);
+        if (!FillsBoundary)
+            return;
+        ResizeCamera();
+        TrackCamera.CenterOnTarget();
     }
 
     public void ScaleCamera(LFloat scaleTarget, int scaleTime)
@@ -55,8 +85,8 @@ public sealed partial class GameView
     public void SetCameraBoundary(float top, float bottom, int time)
     {
         m_TargetBoundary = (top, bottom);
-        var extra = m_CameraScaleTarget * (FittedSize - WideSize);
-        var to = new Vector2(top + extra, bottom - extra);
+        var (above, below) = MarginsBeyond(top - bottom);
+        var to = new Vector2(top + above, bottom - below);
         if (time == 0)
         {
             SetBoundaries(to);
@@ -66,6 +96,21 @@ public sealed partial class GameView
         var from = new Vector2(TrackCamera.TopBoundary, TrackCamera.BottomBoundary);
         m_BoundaryTween?.Stop();
         m_BoundaryTween = Engine.Tweens.Start(time / 1000f, Ease.InOut, t => SetBoundaries(Vector2.Lerp(from, to, t)));
+    }
+
+    /// <summary>How far above and below the boundaries the view may show.</summary>
+    private (float Above, float Below) MarginsBeyond(float boundaryHeight)
+    {
+        if (!FillsBoundary)
+        {
+            var extra = m_CameraScaleTarget * (FittedSize - WideSize);
+            return (extra, extra);
+        }
+
+        // The HUD's strips, and an even share of what the boundaries leave of the rest.
+        var shown = 2 * m_CameraScaleTarget * m_CameraSize;
+        var spare = (shown * (1 - m_HudStrips.Top - m_HudStrips.Bottom) - boundaryHeight) / 2;
+        return (shown * m_HudStrips.Top + spare, shown * m_HudStrips.Bottom + spare);
     }
 
     /// <summary>Lays a node that was drawn for the default view over what the camera now shows.</summary>
