@@ -87,7 +87,7 @@ public sealed class PlaceTests : GameFixture
     public void A_sky_level_shows_its_bounds_whole_between_the_hud_along_the_top_and_the_bottom(int level)
     {
         OpenLevel(level);
-        // The glide waits, with its prompt over the bottom, for the first flap.
+        // The glide waits for its first flap under a prompt in the middle of the play, which the flap takes away.
         App.Step(30);
         App.Tap(Key.W);
         App.Step(30);
