@@ -22,6 +22,26 @@ public sealed class PreloadPlanTests : ShownFightTestBase
             };
     }
 
+    // Only what is born again comes back in the next round, and a lone piece that repeats shares the view with two.
+    [Fact]
+    public void A_repeating_section_is_counted_beside_its_next_rounds()
+    {
+        Plan.AddEnemy(7).PrefabName = "bee";
+        Plan.Level.TerrList =
+        [
+            new() { TerrId = 1, EnemyList = [new() { EnemyId = 7 }] },
+            new()
+            {
+                TerrId = 1,
+                RepeatStart = true,
+                RepeatEnd = true,
+                EnemyList = [new() { EnemyId = 7 }, new() { EnemyId = 7, BornWhenRepeat = true }],
+            },
+        ];
+
+        Assert.Equal(4, Counts()["bee"]);
+    }
+
     // A box is alive for 95 ms: with no gap, 95 / 30 + 1 = 4 of its combo are in the air.
     [Theory]
     [InlineData(SkillTriggerType.Die, 1, 100, 10)]
@@ -48,6 +68,21 @@ public sealed class PreloadPlanTests : ShownFightTestBase
                 CastCount = casts,
             }
         );
+        Plan.AddHero(5);
+
+        Assert.Equal(expected, Counts()["dart"]);
+    }
+
+    // Four of a combo fly at once; a later round of the combo may join them, and no more than ten are walked.
+    [Theory]
+    [InlineData(3, 30, 12)]
+    [InlineData(5, 0, 16)]
+    [InlineData(3, 60, 10)]
+    public void A_box_that_fires_in_rounds_counts_those_still_in_the_air(int rounds, int delay, int expected)
+    {
+        var box = AddBullet(1, "dart");
+        (box.ComboNum, box.LoopCount, box.LoopDelay) = (5, rounds, delay);
+        Plan.AddSkill(5, new SkillPartInfo { TriggerType = SkillTriggerType.Die, BulletId = 1 });
         Plan.AddHero(5);
 
         Assert.Equal(expected, Counts()["dart"]);

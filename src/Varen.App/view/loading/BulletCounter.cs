@@ -83,7 +83,9 @@ internal sealed class BulletCounter(Func<int, BulletInfo?> findBullet)
         CalBulletCount(box.PilotBulletId, cadence, holders);
 
         var flight = box.PathInfoList.Sum(path => (long)path.FlyDuration);
-        var alive = Math.Min(flight / OrOneTick(box.GapTime) + 1, box.ComboNum);
+        // A box fires its combo again and again, and an earlier round may still be in the air.
+        var rounds = Math.Clamp(flight / OrOneTick(box.LoopDelay) + 1, 1, Math.Max(box.LoopCount, 1));
+        var alive = Tally.Product(Math.Min(flight / OrOneTick(box.GapTime) + 1, box.ComboNum), rounds);
         if (cadence is var (castCount, castGapTime, cdTime))
         {
             long casts = castCount == 0 ? 1 : castCount;

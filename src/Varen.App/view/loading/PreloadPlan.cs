@@ -86,7 +86,12 @@ internal sealed partial class PreloadPlan
 
     private Tally<(int EnemyId, int AiTypeId)> AddEnemies()
     {
-        var enemies = MostInView(section => section.EnemyList.Select(enemy => (enemy.EnemyId, enemy.AiTypeId)));
+        var enemies = MostInView(
+            (section, isRepeat) =>
+                section
+                    .EnemyList.Where(enemy => !isRepeat || enemy.BornWhenRepeat)
+                    .Select(enemy => (enemy.EnemyId, enemy.AiTypeId))
+        );
         enemies.AddMissing(m_Walk.EnemySet, UnplacedCount);
         foreach (var (key, count) in enemies)
             Add(EntityType.Enemy, Record<EnemyInfo>(key.EnemyId)?.PrefabName, count);
@@ -95,25 +100,58 @@ internal sealed partial class PreloadPlan
 
     private void AddProps()
     {
-        var props = MostInView(section => section.PropList.Select(prop => prop.PropId));
+        var props = MostInView(
+            (section, isRepeat) =>
+                section.PropList.Where(prop => !isRepeat || prop.BornWhenRepeat).Select(prop => prop.PropId)
+        );
         props.AddMissing(m_Walk.PropSet, UnplacedCount);
         foreach (var (id, count) in props)
             Add(EntityType.Prop, Record<PropInfo>(id)?.PrefabName, count);
     }
 
-    /// <summary>For each key, the most that any three sections in a row hold.</summary>
-    private Tally<TKey> MostInView<TKey>(Func<LevelTerrInfo, IEnumerable<TKey>> keysOf)
+    /// <summary>
+    /// For each key, the most that any three sections in a row hold, as they are walked: a repeating run of sections
+    /// comes into view beside its own next round, which holds only what is born again, while what the last round left
+    /// may still be there.
+    /// </summary>
+    private Tally<TKey> MostInView<TKey>(Func<LevelTerrInfo, bool, IEnumerable<TKey>> keysOf)
         where TKey : notnull
     {
+        var walked = Walked().ToList();
         var most = new Tally<TKey>();
-        for (var first = 0; first < m_Level.TerrList.Count; first++)
+        for (var first = 0; first < walked.Count; first++)
         {
-            var inView = m_Level.TerrList.Skip(first).Take(SectionsInView).SelectMany(keysOf);
+            var inView = walked
+                .Skip(first)
+                .Take(SectionsInView)
+                .SelectMany(each => keysOf(each.Section, each.IsRepeat));
             foreach (var (key, count) in inView.CountBy(key => key))
                 most.RaiseTo(key, count);
         }
 
         return most;
+    }
+
+    /// <summary>The level's sections, each repeating run followed by as many more rounds as can share the view.</summary>
+    private IEnumerable<(LevelTerrInfo Section, bool IsRepeat)> Walked()
+    {
+        var sections = m_Level.TerrList;
+        int? start = null;
+        for (var i = 0; i < sections.Count; i++)
+        {
+            yield return (sections[i], false);
+            start = sections[i].RepeatStart ? i : start;
+            if (!sections[i].RepeatEnd || start is not { } from)
+                continue;
+            var length = i - from + 1;
+            for (var round = 0; round < (SectionsInView - 2) / length + 1; round++)
+            {
+                foreach (var section in sections.Skip(from).Take(length))
+                    yield return (section, true);
+            }
+
+            start = null;
+        }
     }
 
     private void AddVehicles()
