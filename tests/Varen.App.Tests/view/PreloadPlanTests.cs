@@ -22,24 +22,24 @@ public sealed class PreloadPlanTests : ShownFightTestBase
             };
     }
 
-    // Only what is born again comes back in the next round, and a lone piece that repeats shares the view with two.
+    // What a round of a repeating run left may still lie there when the next round brings only what is born again.
     [Fact]
-    public void A_repeating_section_is_counted_beside_its_next_rounds()
+    public void A_repeating_run_is_counted_with_its_next_round()
     {
         Plan.AddEnemy(7).PrefabName = "bee";
         Plan.Level.TerrList =
         [
-            new() { TerrId = 1, EnemyList = [new() { EnemyId = 7 }] },
             new()
             {
                 TerrId = 1,
                 RepeatStart = true,
-                RepeatEnd = true,
-                EnemyList = [new() { EnemyId = 7 }, new() { EnemyId = 7, BornWhenRepeat = true }],
+                EnemyList = [new() { EnemyId = 7, BornWhenRepeat = true }],
             },
+            new() { TerrId = 1, EnemyList = [new() { EnemyId = 7 }] },
+            new() { TerrId = 1, RepeatEnd = true },
         ];
 
-        Assert.Equal(4, Counts()["bee"]);
+        Assert.Equal(3, Counts()["bee"]);
     }
 
     // A box is alive for 95 ms: with no gap, 95 / 30 + 1 = 4 of its combo are in the air.

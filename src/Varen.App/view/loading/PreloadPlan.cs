@@ -110,21 +110,20 @@ internal sealed partial class PreloadPlan
     }
 
     /// <summary>
-    /// For each key, the most that any three sections in a row hold, as they are walked: a repeating run of sections
-    /// comes into view beside its own next round, which holds only what is born again, while what the last round left
-    /// may still be there.
+    /// For each key, the most that any three sections in a row hold, or a repeating run of sections with its next
+    /// round: what that round brings again may come while what the last one left still lies there.
     /// </summary>
     private Tally<TKey> MostInView<TKey>(Func<LevelTerrInfo, bool, IEnumerable<TKey>> keysOf)
         where TKey : notnull
     {
-        var walked = Walked().ToList();
+        var sections = m_Level.TerrList;
+        var views = Enumerable
+            .Range(0, sections.Count)
+            .Select(first => sections.Skip(first).Take(SectionsInView).SelectMany(section => keysOf(section, false)))
+            .Concat(RepeatingRuns().Select(run => RunWithNextRounds(run, keysOf)));
         var most = new Tally<TKey>();
-        for (var first = 0; first < walked.Count; first++)
+        foreach (var inView in views)
         {
-            var inView = walked
-                .Skip(first)
-                .Take(SectionsInView)
-                .SelectMany(each => keysOf(each.Section, each.IsRepeat));
             foreach (var (key, count) in inView.CountBy(key => key))
                 most.RaiseTo(key, count);
         }
@@ -132,26 +131,28 @@ internal sealed partial class PreloadPlan
         return most;
     }
 
-    /// <summary>The level's sections, each repeating run followed by as many more rounds as can share the view.</summary>
-    private IEnumerable<(LevelTerrInfo Section, bool IsRepeat)> Walked()
+    private IEnumerable<List<LevelTerrInfo>> RepeatingRuns()
     {
         var sections = m_Level.TerrList;
         int? start = null;
         for (var i = 0; i < sections.Count; i++)
         {
-            yield return (sections[i], false);
             start = sections[i].RepeatStart ? i : start;
-            if (!sections[i].RepeatEnd || start is not { } from)
-                continue;
-            var length = i - from + 1;
-            for (var round = 0; round < (SectionsInView - 2) / length + 1; round++)
-            {
-                foreach (var section in sections.Skip(from).Take(length))
-                    yield return (section, true);
-            }
-
-            start = null;
+            if (sections[i].RepeatEnd && start is { } from)
+                yield return sections[from..(i + 1)];
+            start = sections[i].RepeatEnd ? null : start;
         }
+    }
+
+    /// <summary>A run and as many more rounds of it as make up three sections at the least.</summary>
+    private static IEnumerable<TKey> RunWithNextRounds<TKey>(
+        List<LevelTerrInfo> run,
+        Func<LevelTerrInfo, bool, IEnumerable<TKey>> keysOf
+    )
+    {
+        var rounds = Enumerable.Repeat(run, (SectionsInView - 2) / run.Count + 1).SelectMany(round => round);
+        return run.SelectMany(section => keysOf(section, false))
+            .Concat(rounds.SelectMany(section => keysOf(section, true)));
     }
 
     private void AddVehicles()
