@@ -99,6 +99,28 @@ public sealed class PlaceTests : GameFixture
             camera.ToScreen(new(0, ceiling.ToFloat())).Y,
             camera.ToScreen(new(0, boundary.y.ToFloat())).Y
         );
+        AssertClearOfHud(top, bottom);
+    }
+
+    [Fact]
+    public void A_running_level_shows_its_floors_and_the_fighters_on_them_between_the_hud_along_the_top_and_the_bottom()
+    {
+        OpenLevel(1);
+        // The heroes start on the lowest floor, at 200, and jump to the middle one; the tallest enemy on the top floor
+        // reaches 1100.
+        foreach (var jumps in new[] { 0, 1 })
+        {
+            for (var jump = 0; jump < jumps; jump++)
+                App.Tap(Key.W);
+            App.Step(120);
+            var camera = GameEntry.Camera.MainCamera;
+            AssertClearOfHud(camera.ToScreen(new(0, 1100)).Y, camera.ToScreen(new(0, 200)).Y);
+        }
+    }
+
+    /// <summary>Asserts that the screen shows the span between the heights, with no piece of the HUD over it.</summary>
+    private static void AssertClearOfHud(float top, float bottom)
+    {
         Assert.InRange(top, 0, bottom);
         Assert.InRange(bottom, top, GameEntry.Engine.ScreenSize.Y);
         Assert.All(
@@ -106,7 +128,7 @@ public sealed class PlaceTests : GameFixture
             piece =>
                 Assert.True(
                     piece.Place.End.Y <= top || piece.Place.Y >= bottom,
-                    $"{piece.Name} spans {piece.Place.Y} to {piece.Place.End.Y}, the bounds {top} to {bottom}"
+                    $"{piece.Name} spans {piece.Place.Y} to {piece.Place.End.Y}, the span {top} to {bottom}"
                 )
         );
     }

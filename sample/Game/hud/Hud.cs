@@ -3,9 +3,9 @@ namespace VarenClient.Game;
 /// <summary>Lays out what the player is told during a fight. It only ever reads the fight.</summary>
 internal sealed class Hud : Widget
 {
-    private const float Margin = 24;
-    private const float CoinsTop = 112;
-    private const float PartnerTop = 176;
+    private const float Margin = 16;
+    private const float PartnerTop = 120;
+    private const float SignGap = 4;
 
     private readonly Texts m_Texts;
     private readonly FightSession m_Fight;
@@ -27,7 +27,6 @@ internal sealed class Hud : Widget
         m_Team = Add(
             new TeamPanel(m_Fight, isDuel ? EntityTeam.A : m_Fight.LocalTeam).At(Spot.TopLeft, Margin, Margin)
         );
-        Add(Coins().At(Spot.TopRight, -Margin, CoinsTop));
         m_Boss = new BossPanel(m_Texts, m_Fight);
         var middle = Add(
             new Stack { Gap = 12, Children = { m_Boss, new ModePanel(m_Texts, m_Fight) } }.At(Spot.Top, y: Margin)
@@ -41,6 +40,8 @@ internal sealed class Hud : Widget
             corner.Add(new TeamPanel(m_Fight, EntityTeam.B));
         if (match is not null)
             corner.Add(new LinkPanel(m_Texts, match));
+        // The coins beside the buttons rather than under them, to keep the top strip low.
+        corner.Add(Coins());
         corner.Add(Buttons(presenter));
         if (match is not null)
             Add(new PartnerPanel(m_Texts, match).At(Spot.TopLeft, Margin, PartnerTop));
@@ -78,11 +79,17 @@ internal sealed class Hud : Widget
     private void KeepPlayInSight()
     {
         var top = MathF.Max(m_Team.Extent.Y, m_Corner.Extent.Y) + 2 * Margin;
-        var bottom = MathF.Max(m_Skills.Extent.Y, m_Controls.Extent.Y) + 2 * Margin;
+        // A glider is held below the top of the sky, and the storm that ends the glide lies along the bottom. Elsewhere
+        // a sign stands in the bottom strip, over the hints, between the skills and the ground under the lowest floor.
+        var isGlide = m_Fight.Level.LevelSpecialMode == LevelSpecialMode.Glide;
+        var overHints = m_Controls.Extent.Y + SignGap;
+        var sign = isGlide ? 0 : Notices.SignHeight;
+        var bottom = MathF.Max(m_Skills.Extent.Y, MathF.Max(m_Controls.Extent.Y, overHints + sign)) + 2 * Margin;
         GameEntry.Fight.GameView?.KeepClearOfHud(top / Extent.Y, bottom / Extent.Y);
-        // A glider is held below the top of the sky, and the storm that ends the glide lies along the bottom.
-        if (m_Fight.Level.LevelSpecialMode == LevelSpecialMode.Glide)
-            Notices.PutSignsAtTop(top);
+        if (isGlide)
+            Notices.PutSignsAt(Spot.Top, top);
+        else
+            Notices.PutSignsAt(Spot.Bottom, -(Margin + overHints));
     }
 
     private static void PrepareReadouts(Widget widget)

@@ -28,7 +28,7 @@ internal sealed class Notices : Widget
     private readonly Dictionary<int, string> m_Amounts = [];
     private Widget? m_Sign;
     private Moment<Stack>? m_Ribbon;
-    private float? m_SignTop;
+    private (Vector2 Spot, float Y) m_SignPlace = (Spot.Bottom, -96);
 
     public Notices(GameData data, FightSession fight)
     {
@@ -128,7 +128,7 @@ internal sealed class Notices : Widget
     private static Stack Sign(Label label, Color color)
     {
         var sign = Styles.Plate(label);
-        (sign.Color, sign.BorderColor, sign.Padding) = (color, Styles.Gold, new(48, 12));
+        (sign.Color, sign.BorderColor, sign.Padding) = (color, Styles.Gold, new(40, 8));
         return sign;
     }
 
@@ -142,20 +142,21 @@ internal sealed class Notices : Widget
         Sounds.Play(m_AlarmSoundId);
     }
 
-    /// <summary>Shows signs from now on this far below the top of the screen, for a level whose bottom is in play.</summary>
-    public void PutSignsAtTop(float top)
+    /// <summary>How high the sign now shown stands, as the goal at the start.</summary>
+    public float SignHeight => m_Sign?.Extent.Y ?? 0;
+
+    /// <summary>Shows signs from now on at this spot of the screen, this far from its edge.</summary>
+    public void PutSignsAt(Vector2 spot, float y)
     {
-        m_SignTop = top;
-        m_Sign?.At(Spot.Top, y: top);
+        m_SignPlace = (spot, y);
+        m_Sign?.At(spot, y: y);
     }
 
     // Low on the screen, where it hides neither the heroes nor what is flying at them.
     private void ShowSign(Label label, Color color, float seconds, Func<bool>? isHeld = null)
     {
         m_Sign?.Dispose();
-        var sign = m_SignTop is { } top
-            ? Sign(label, color).At(Spot.Top, y: top)
-            : Sign(label, color).At(Spot.Bottom, y: -96);
+        var sign = Sign(label, color).At(m_SignPlace.Spot, y: m_SignPlace.Y);
         m_Sign = Add(sign.Lasting(seconds, isHeld: isHeld));
     }
 

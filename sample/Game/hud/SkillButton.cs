@@ -3,12 +3,12 @@ namespace VarenClient.Game;
 /// <summary>One skill: its icon, its key, its cost and how long it has yet to cool.</summary>
 internal sealed class SkillButton : Panel
 {
-    private const float Side = 132;
+    private const float Side = 104;
     private const string PlainIcon = "Extra";
 
     private readonly Catalogue m_Catalogue;
-    private readonly ImageBox m_Icon = Styles.Icon(PlainIcon, 92).At(Spot.Centre);
-    private readonly Label m_Cost = new Label("", Styles.Readout with { Size = 26 }).At(Spot.BottomRight, -10, -4);
+    private readonly ImageBox m_Icon = Styles.Icon(PlainIcon, 72).At(Spot.Centre);
+    private readonly Label m_Cost = new Label("", Styles.Readout with { Size = 22 }).At(Spot.BottomRight, -8, -2);
     private SkillPart? m_Skill;
 
     public SkillButton(Catalogue catalogue, InputAction action, Action cast)
@@ -17,10 +17,10 @@ internal sealed class SkillButton : Panel
         Add(m_Icon);
         Add(m_Cost);
         Add(
-            new Label($"{action.Keys[0]}", Styles.Readout with { Size = 28, Color = Styles.Gold }).At(
+            new Label($"{action.Keys[0]}", Styles.Readout with { Size = 24, Color = Styles.Gold }).At(
                 Spot.TopLeft,
-                14,
-                4
+                10,
+                2
             )
         );
         Add(

@@ -1,6 +1,9 @@
 namespace VarenClient.Game;
 
-/// <summary>The buttons of the assist skills, or of a plane's, over the points that have been saved for them.</summary>
+/// <summary>
+/// The buttons of the assist skills, or of a plane's, beside the points that have been saved for them: one low row, so
+/// that the floor along the bottom of the screen stays in sight above it.
+/// </summary>
 internal sealed class SkillPanel : Stack
 {
     private readonly FightSession m_Fight;
@@ -9,7 +12,7 @@ internal sealed class SkillPanel : Stack
     private readonly SkillButton m_Extra;
     private readonly Bar m_Points = new()
     {
-        Size = new(216, 24),
+        Size = new(168, 20),
         BarColor = Styles.Blue,
         Inset = 4,
     };
@@ -18,11 +21,10 @@ internal sealed class SkillPanel : Stack
     public SkillPanel(Catalogue catalogue, FightSession fight)
     {
         var host = GameEntry.Fight;
-        (m_Fight, Align, Gap, Touchable) = (fight, Spot.BottomRight, 6, fight.IsPlayed);
+        (m_Fight, Horizontal, Align, Gap, Touchable) = (fight, true, Spot.BottomRight, 6, fight.IsPlayed);
         m_First = new SkillButton(catalogue, host.AssistSkill1Input, host.AssistSkill1Callback) { ShowsCost = true };
         m_Second = new SkillButton(catalogue, host.AssistSkill2Input, host.AssistSkill2Callback) { ShowsCost = true };
         m_Extra = new SkillButton(catalogue, host.ExtraSkillInput, host.ExtraSkillCallback);
-        Add(Row(m_First, m_Second, m_Extra));
         var charges = new Readout(
             () => (int)m_Points.Value / AssistSkillerEntity.ChargePoint,
             count => $"★{Texts.Number(count)}",
@@ -31,7 +33,15 @@ internal sealed class SkillPanel : Stack
                 Size = 28,
             }
         );
-        m_Gauge = Add(Row(charges, m_Points));
+        m_Gauge = Add(
+            new Stack
+            {
+                Align = Spot.Right,
+                Gap = 4,
+                Children = { charges, m_Points },
+            }
+        );
+        Add(Row(m_First, m_Second, m_Extra));
     }
 
     protected override void OnUpdate(float seconds) => Refresh();

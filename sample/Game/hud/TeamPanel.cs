@@ -3,7 +3,7 @@ namespace VarenClient.Game;
 /// <summary>A team's portraits with their hit points. A fighter gets one on joining, and keeps it when fallen.</summary>
 internal sealed class TeamPanel : Stack
 {
-    private const float Side = 88;
+    private const float Side = 62;
     private const float LowShare = 0.3f;
 
     private readonly FightSession m_Fight;

@@ -8,8 +8,17 @@ public sealed partial class GameView
 
     private const float WidestRatio = 2;
 
-    /// <summary>How far above the followed hero the centre of a running level's view lies, in halves of its height.</summary>
+    /// <summary>How far above the followed hero the centre of a glide's or a dash's view lies, in halves of its height.</summary>
     private const float RowLift = 0.3f;
+
+    /// <summary>
+    /// A running level's lowest floor stands this far above the bottom of its boundaries, its others one gap above
+    /// another, and its tallest fighters this high above the floor they stand on.
+    /// </summary>
+    private const float LowestFloor = 200;
+    private const float FloorGap = 300;
+    private const int Floors = 3;
+    private const float FighterHeight = 300;
 
     private float m_CameraSize;
     private (float Top, float Bottom) m_HudStrips;
@@ -41,6 +50,38 @@ public sealed partial class GameView
     /// <summary>In a glide or an air battle the play fills the level's boundaries, so all of them must show.</summary>
     private bool FillsBoundary => Mode is LevelSpecialMode.Glide or LevelSpecialMode.AirBattle;
 
+    /// <summary>A running level is fought on floors one above another, and all of them must show.</summary>
+    private bool IsRunning => Mode == LevelSpecialMode.None;
+
+    /// <summary>The height of the view that the HUD leaves clear, and how much of it the floors leave spare.</summary>
+    private (float Shown, float Spare) RunningView
+    {
+        get
+        {
+            var shown = 2 * m_CameraScaleTarget * m_CameraSize;
+            var reach = (Floors - 1) * FloorGap + FighterHeight;
+            return (shown, (shown * (1 - m_HudStrips.Top - m_HudStrips.Bottom) - reach) / 2);
+        }
+    }
+
+    /// <summary>
+    /// How far above the bottom of a running level's boundaries the view's bottom stays, so that with the heroes on
+    /// the lowest floor the floors and the fighters on them stand between the HUD's strips, with an even share of what
+    /// they leave of the view above and below.
+    /// </summary>
+    private float RunningViewBottom => LowestFloor - RunningView.Shown * m_HudStrips.Bottom - RunningView.Spare;
+
+    /// <summary>Lifts the view over heroes on the middle floor as far as over heroes on the lowest, held there.</summary>
+    private float RunningLift
+    {
+        get
+        {
+            var (shown, _) = RunningView;
+            var middleFloor = LowestFloor + (Floors - 1) / 2 * FloorGap;
+            return (RunningViewBottom + shown / 2 - middleFloor) / (shown / 2);
+        }
+    }
+
     /// <summary>Half the height that shows the level's boundaries whole between the HUD's strips.</summary>
     private float SizeClearOfHud
     {
@@ -63,14 +104,15 @@ public sealed partial class GameView
     }
 
     /// <summary>
-    /// Frames a level whose play fills its boundaries between the strips that the HUD takes along the top and the
-    /// bottom of the screen, each given as a part of the screen's height, so that no bound or fighter is under it.
+    /// Frames a level whose play fills its boundaries, or a running level's floors, between the strips that the HUD
+    /// takes along the top and the bottom of the screen, each given as a part of the screen's height, so that no bound
+    /// or fighter is under it.
     /// Told before the fight shows, so the view starts where it belongs rather than gliding there.
     /// </summary>
     public void KeepClearOfHud(float top, float bottom)
     {
         m_HudStrips = (top, bottom);
-        if (!FillsBoundary)
+        if (!FillsBoundary && !IsRunning)
             return;
         ResizeCamera();
         TrackCamera.CenterOnTarget();
@@ -101,6 +143,8 @@ public sealed partial class GameView
     /// <summary>How far above and below the boundaries the view may show.</summary>
     private (float Above, float Below) MarginsBeyond(float boundaryHeight)
     {
+        if (IsRunning)
+            return (m_CameraScaleTarget * (FittedSize - WideSize), -RunningViewBottom);
         if (!FillsBoundary)
         {
             var extra = m_CameraScaleTarget * (FittedSize - WideSize);
@@ -128,6 +172,10 @@ public sealed partial class GameView
         // since the band behind the one that the camera follows repeats its jumps a moment later, higher up.
         var isCentred = Mode is LevelSpecialMode.Pvp or LevelSpecialMode.Marble;
         var isRow = !isCentred && Mode != LevelSpecialMode.AirBattle;
-        TrackCamera.Offset = new Vector2(isCentred ? 0 : 0.4f + 0.1f * m_CameraScaleTarget, isRow ? RowLift : 0);
+        var lift =
+            IsRunning ? RunningLift
+            : isRow ? RowLift
+            : 0;
+        TrackCamera.Offset = new Vector2(isCentred ? 0 : 0.4f + 0.1f * m_CameraScaleTarget, lift);
     }
 }
