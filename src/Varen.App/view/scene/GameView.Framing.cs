@@ -22,6 +22,7 @@ public sealed partial class GameView
 
     private float m_CameraSize;
     private (float Top, float Bottom) m_HudStrips;
+    private bool m_IsHudMeasured;
     private float m_CameraScaleTarget = 1;
     private (float Top, float Bottom) m_TargetBoundary;
     private Tween? m_BoundaryTween;
@@ -50,8 +51,11 @@ public sealed partial class GameView
     /// <summary>In a glide or an air battle the play fills the level's boundaries, so all of them must show.</summary>
     private bool FillsBoundary => Mode is LevelSpecialMode.Glide or LevelSpecialMode.AirBattle;
 
-    /// <summary>A running level is fought on floors one above another, and all of them must show.</summary>
-    private bool IsRunning => Mode == LevelSpecialMode.None;
+    /// <summary>
+    /// A running level is fought on floors one above another, and all of them must show between the HUD's strips, once
+    /// it has measured them; without a HUD the view simply rides above the heroes.
+    /// </summary>
+    private bool IsRunning => Mode == LevelSpecialMode.None && m_IsHudMeasured;
 
     /// <summary>The height of the view that the HUD leaves clear, and how much of it the floors leave spare.</summary>
     private (float Shown, float Spare) RunningView
@@ -111,7 +115,7 @@ public sealed partial class GameView
     /// </summary>
     public void KeepClearOfHud(float top, float bottom)
     {
-        m_HudStrips = (top, bottom);
+        (m_HudStrips, m_IsHudMeasured) = ((top, bottom), true);
         if (!FillsBoundary && !IsRunning)
             return;
         ResizeCamera();
