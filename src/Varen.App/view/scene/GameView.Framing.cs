@@ -57,16 +57,18 @@ public sealed partial class GameView
     /// </summary>
     private bool IsRunning => Mode == LevelSpecialMode.None && m_IsHudMeasured;
 
-    /// <summary>The height of the view that the HUD leaves clear, and how much of it the floors leave spare.</summary>
-    private (float Shown, float Spare) RunningView
+    /// <summary>The part of the screen's height that the HUD's strips leave clear.</summary>
+    private float ClearOfHud => 1 - m_HudStrips.Top - m_HudStrips.Bottom;
+
+    /// <summary>The height of the view, and half of what something this tall leaves of the part the HUD leaves clear.</summary>
+    private (float Shown, float Spare) ViewAround(float height)
     {
-        get
-        {
-            var shown = 2 * m_CameraScaleTarget * m_CameraSize;
-            var reach = (Floors - 1) * FloorGap + FighterHeight;
-            return (shown, (shown * (1 - m_HudStrips.Top - m_HudStrips.Bottom) - reach) / 2);
-        }
+        var shown = 2 * m_CameraScaleTarget * m_CameraSize;
+        return (shown, (shown * ClearOfHud - height) / 2);
     }
+
+    /// <summary>The height of the view, and how much of what the HUD leaves clear the floors leave spare.</summary>
+    private (float Shown, float Spare) RunningView => ViewAround((Floors - 1) * FloorGap + FighterHeight);
 
     /// <summary>
     /// How far above the bottom of a running level's boundaries the view's bottom stays, so that with the heroes on
@@ -94,7 +96,7 @@ public sealed partial class GameView
             if (!FillsBoundary)
                 return 0;
             var boundary = m_LevelInfo.StartCameraBoundary.Whole();
-            return (boundary.X - boundary.Y) / 2f / (1 - m_HudStrips.Top - m_HudStrips.Bottom);
+            return (boundary.X - boundary.Y) / 2f / ClearOfHud;
         }
     }
 
@@ -156,8 +158,7 @@ public sealed partial class GameView
         }
 
         // The HUD's strips, and an even share of what the boundaries leave of the rest.
-        var shown = 2 * m_CameraScaleTarget * m_CameraSize;
-        var spare = (shown * (1 - m_HudStrips.Top - m_HudStrips.Bottom) - boundaryHeight) / 2;
+        var (shown, spare) = ViewAround(boundaryHeight);
         return (shown * m_HudStrips.Top + spare, shown * m_HudStrips.Bottom + spare);
     }
 
