@@ -59,7 +59,7 @@ runtime_identifier() {
 publish() {
   local rid output common
   rid=$(runtime_identifier)
-  common=(--configuration Release --runtime "$rid" --self-contained false --verbosity quiet --nologo)
+  common=(--configuration Release --runtime "$rid" --verbosity quiet --nologo)
   if [[ ${VAREN_PRECOMPILE:-1} != 0 ]]; then
     output=$(dotnet publish "$@" "${common[@]}" -p:PublishReadyToRun=true 2>&1 </dev/null 9>&-) && return 0
     # The precompiler is a package for each kind of machine, and only some kinds have one.
