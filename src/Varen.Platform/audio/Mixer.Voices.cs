@@ -3,7 +3,7 @@ namespace VarenClient.Platform;
 public sealed partial class Mixer
 {
     private readonly List<Voice> m_Voices = [];
-    private readonly Stack<Voice> m_IdleVoices = [];
+    private readonly Spares<Voice> m_IdleVoices = new();
     private int m_LastPlaybackId;
 
     /// <summary>The sounds that play, wait in a paused category or are still fading out.</summary>
@@ -60,7 +60,7 @@ public sealed partial class Mixer
     private Voice IdleVoice()
     {
         lock (m_Lock)
-            return m_IdleVoices.TryPop(out var voice) ? voice : new Voice();
+            return m_IdleVoices.Take() ?? m_IdleVoices.Adopt(new Voice());
     }
 
     private void Retire(Voice voice)
@@ -68,7 +68,7 @@ public sealed partial class Mixer
         lock (m_Lock)
         {
             voice.End();
-            m_IdleVoices.Push(voice);
+            m_IdleVoices.Return(voice);
         }
     }
 

@@ -7,6 +7,9 @@ public sealed class Trail : Visual
 
     /// <summary>A point is added at most once a frame, so its life at this rate bounds how many there are.</summary>
     private const int FastestFrameRate = 120;
+
+    /// <summary>Slow motion shortens the frames in the trail's time: down to this speed, its list has room for them.</summary>
+    private const float SlowestPace = 0.125f;
     private static readonly Curve Narrowing = new((0, 1), (1, 0));
 
     private readonly List<Point> m_Points = [];
@@ -27,7 +30,7 @@ public sealed class Trail : Visual
         (m_Life, m_Width) = (fields.Amount("life", 0.3f), fields.Amount("width", 16));
         m_WidthOverLife = fields.Curve("widthOverLife") ?? Narrowing;
         m_ColorOverLife = fields.Curve("colorOverLife");
-        m_Points.EnsureCapacity((int)MathF.Ceiling(m_Life * FastestFrameRate) + 2);
+        m_Points.EnsureCapacity((int)MathF.Ceiling(m_Life * FastestFrameRate / SlowestPace) + 2);
     }
 
     protected override void OnDisable() => Clear();

@@ -8,12 +8,20 @@ internal sealed class AssetStore(IByteSource source, Func<string, string> toFile
     private readonly Dictionary<object, Entry> m_ByAsset = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<(Type Kind, string File)> m_BeingRead = [];
 
+    // Working a file out builds strings, and a picture that is held may be asked for in a frame that makes none.
+    private readonly Dictionary<string, string?> m_Files = [];
+
     public IEnumerable<string> Files => m_ByFile.Keys.Select(key => key.File);
 
     public void AddKind(Type kind, Func<AssetFile, object> read) => m_Readers[kind] = read;
 
     /// <summary>The file behind a path, or null when the path would lead out of its folder.</summary>
-    public string? FileOf(string path) => RelativePath.IsSafe(path) ? toFile(path) : null;
+    public string? FileOf(string path)
+    {
+        if (!m_Files.TryGetValue(path, out var file))
+            m_Files[path] = file = RelativePath.IsSafe(path) ? toFile(path) : null;
+        return file;
+    }
 
     public byte[] ReadBytes(string path) => source.Read(SafeFileOf(path));
 

@@ -176,6 +176,19 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    // Without a device the frame drives the mix, and voices end in it, often in a frame that makes nothing else.
+    [Fact]
+    public void Voices_that_end_together_make_no_garbage()
+    {
+        for (var i = 0; i < 9; i++)
+            m_Source.Play("once");
+        m_Framework.Engine.Step(0.1f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        m_Framework.Engine.Step(0.5f);
+        Assert.Equal((0, 0L), (m_Mixer.VoiceCount, GC.GetAllocatedBytesForCurrentThread() - before));
+    }
+
     private void PlayWinchAndStop()
     {
         var playback = m_Source.Play("winch");

@@ -40,5 +40,26 @@ public sealed class EmitterTests : IDisposable
         Assert.Equal(1, emitter.Count);
     }
 
+    // Slowed down, as in the victory, a frame is short in the trail's time and more of its points are alive at once.
+    [Fact]
+    public void A_trail_in_slow_motion_keeps_its_points_without_growing()
+    {
+        var comet = m_Stage.Spawn("{'trail': {'life': 0.3}}");
+        m_Stage.Engine.Clock.Scale = 0.15f;
+        void Fly(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                comet.Position += new Vector2(10, 0);
+                m_Stage.Engine.Step(1f / 60);
+            }
+        }
+        Fly(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Fly(200);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private Emitter Spawn(string settings) => m_Stage.Spawn($"{{'particles': {{{settings}}}}}").Get<Emitter>()!;
 }

@@ -47,6 +47,19 @@ public sealed class ObjectPoolTests
         Assert.Same(memo, pool.Take<Memo>());
     }
 
+    // Events are given back in the frame after they were made, which often makes nothing else.
+    [Fact]
+    public void Giving_back_what_the_pool_made_makes_no_garbage()
+    {
+        var pool = new ReferencePool();
+        var lent = Enumerable.Range(0, 5).Select(_ => pool.Take<Note>()).ToList();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var note in lent)
+            pool.Return(note);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private class Note : IReusable
     {
         public void Clear() { }

@@ -44,6 +44,22 @@ public sealed class ResourceTests : IDisposable
         Assert.Single(m_Loaded);
     }
 
+    // Pictures loaded ahead for a fight are taken in its frames, which may make nothing else.
+    [Fact]
+    public void An_asset_that_is_held_is_taken_at_once_without_garbage()
+    {
+        m_Framework.Files["pictures/a"] = "";
+        Load("pictures/a");
+        m_Framework.Engine.Step();
+        m_Framework.Engine.Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var held = Resources.TakeHeld<Page>("pictures/a");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(Assert.Single(m_Loaded), held);
+        Assert.Null(Resources.TakeHeld<Page>("pictures/b"));
+    }
+
     [Theory]
     [InlineData("b gone", "gone: no such file")]
     [InlineData("b a", "a: needs itself")]

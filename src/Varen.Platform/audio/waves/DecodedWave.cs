@@ -13,7 +13,7 @@ internal sealed class DecodedWave
     private readonly short[] m_Samples;
     private readonly int m_Channels;
     private readonly int m_SampleRate;
-    private readonly Stack<Reader> m_IdleReaders = [];
+    private readonly Spares<Reader> m_IdleReaders = new();
 
     // Voices open their waves on the game's thread and close them on the sound's.
     private readonly Lock m_ReadersLock = new();
@@ -38,7 +38,7 @@ internal sealed class DecodedWave
     public WaveReader Open()
     {
         lock (m_ReadersLock)
-            return m_IdleReaders.TryPop(out var reader) ? reader : new Reader(this);
+            return m_IdleReaders.Take() ?? m_IdleReaders.Adopt(new Reader(this));
     }
 
     private static short[] ReadAll(WaveReader reader)
@@ -80,7 +80,7 @@ internal sealed class DecodedWave
         {
             m_At = 0;
             lock (wave.m_ReadersLock)
-                wave.m_IdleReaders.Push(this);
+                wave.m_IdleReaders.Return(this);
         }
     }
 }

@@ -3,16 +3,20 @@ namespace VarenClient.Platform;
 /// <summary>Keeps short-lived objects for reuse, by class, so that events and packets make no garbage.</summary>
 public sealed class ReferencePool
 {
-    private readonly Dictionary<Type, Stack<IReusable>> m_Idle = [];
+    private readonly Dictionary<Type, Spares<IReusable>> m_Idle = [];
 
     public T Take<T>()
-        where T : class, IReusable, new() => IdleOf(typeof(T)).TryPop(out var idle) ? (T)idle : new T();
+        where T : class, IReusable, new()
+    {
+        var idle = IdleOf(typeof(T));
+        return (T?)idle.Take() ?? (T)idle.Adopt(new T());
+    }
 
     /// <summary>Clears the object and keeps it. It need not have come from this pool.</summary>
     public void Return(IReusable reference)
     {
         reference.Clear();
-        IdleOf(reference.GetType()).Push(reference);
+        IdleOf(reference.GetType()).Return(reference);
     }
 
     /// <summary>Forgets the idle objects of a class and of every class derived from it.</summary>
@@ -27,10 +31,10 @@ public sealed class ReferencePool
         }
     }
 
-    private Stack<IReusable> IdleOf(Type type)
+    private Spares<IReusable> IdleOf(Type type)
     {
         if (!m_Idle.TryGetValue(type, out var idle))
-            m_Idle[type] = idle = [];
+            m_Idle[type] = idle = new Spares<IReusable>();
         return idle;
     }
 }
