@@ -22,6 +22,9 @@ internal sealed class BossFight
 
     public RuntimeEvents Events { get; } = new();
 
+    /// <summary>When each frame held by a cut-scene began and ended, which is not timed.</summary>
+    public List<(DateTime Start, DateTime End)> HeldSpans { get; } = [];
+
     /// <summary>The whole of some frames, and the same quads in the bare loop, in milliseconds.</summary>
     public List<(double Whole, double Bare)> Compared { get; } = [];
 
@@ -69,13 +72,20 @@ internal sealed class BossFight
         {
             // A cut-scene holds the fight, and its easy frames would flatter the figures.
             if (GameEntry.Fight.IsGamePause())
-                app.Step();
+                StepHeld(app);
             else
                 TimeFrame(app);
         }
         Events.Stop();
         FullCollections = GC.CollectionCount(GC.MaxGeneration) - collectionsBefore;
         YoungCollections = GC.CollectionCount(0) - youngBefore;
+    }
+
+    private void StepHeld(GameApp app)
+    {
+        var began = DateTime.UtcNow;
+        app.Step();
+        HeldSpans.Add((began, DateTime.UtcNow));
     }
 
     private void TimeFrame(GameApp app)

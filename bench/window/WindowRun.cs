@@ -68,9 +68,17 @@ internal static class WindowRun
         Report(
             $"collections in the fight: {fight.YoungCollections} of the youngest generation, {collections.Count(c => c.Generation == 1)} of the next"
         );
-        Report($"methods compiled in the fight on the game's thread: {compiled.Count}");
+        static bool Within(DateTime at, (DateTime Start, DateTime End) span) => at >= span.Start && at <= span.End;
+        var (timed, held) = (
+            compiled.Count(method => fight.Spans.Exists(span => Within(method.At, span))),
+            compiled.Count(method => fight.HeldSpans.Exists(span => Within(method.At, span)))
+        );
+        // What the bench itself first calls between frames, such as the lists that it keeps, is not the game's.
+        Report(
+            $"methods compiled in the fight on the game's thread: {timed + held}, {held} of them in frames held by a cut-scene; {compiled.Count - timed - held} more by the bench between frames"
+        );
         var slow = Enumerable.Range(0, fight.OwnWork.Count).Where(frame => fight.OwnWork[frame] > slowerThan).ToList();
-        bool During(DateTime at, int frame) => at >= fight.Spans[frame].Start && at <= fight.Spans[frame].End;
+        bool During(DateTime at, int frame) => Within(at, fight.Spans[frame]);
         var slowCompiling = slow.Count(frame => compiled.Any(method => During(method.At, frame)));
         var slowCollecting = slow.Count(frame => collections.Any(collection => During(collection.At, frame)));
         Report(
