@@ -71,21 +71,37 @@ internal sealed class ScriptModule : IDisposable
     /// The module is shipped plain, and code loaded from bytes cannot use precompiled code anyway, so each of its
     /// methods would be compiled where it is first called: a panel first shown mid-fight, the moment of victory.
     /// Compiled here on a worker, while the menus and loading screens show, the game's thread finds them ready.
+    /// So are the copies of generic code that they name, the base library's over the module's own types or over
+    /// tuples among them, and what those name in turn: the precompiled libraries cannot hold a copy for types that
+    /// they do not know.
     /// </summary>
     private void CompileAhead()
+    {
+        var pending = new Stack<MethodBase>(PlainMethods());
+        var named = new HashSet<MethodBase>();
+        while (!m_IsClosing && pending.TryPop(out var method))
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, NamedGenerics.InstantiationOf(method));
+            foreach (var generic in NamedGenerics.Of(method))
+            {
+                if (named.Add(generic))
+                    pending.Push(generic);
+            }
+        }
+    }
+
+    private IEnumerable<MethodBase> PlainMethods()
     {
         const BindingFlags Declared =
             AnyMethod | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
         foreach (var type in Types)
         {
-            if (m_IsClosing)
-                return;
             if (type.ContainsGenericParameters || type.IsInterface)
                 continue;
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
                 if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null)
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    yield return method;
             }
         }
     }
