@@ -32,9 +32,21 @@ internal sealed class Pace
         if (m_IsCurving)
             GameEntry.Fight.GameView?.StartSpeedChange(
                 seconds,
-                new Platform.Curve([.. curve.Select(key => (key.Time, key.Value))]),
+                Straight(curve),
                 pauseSound: holds,
                 () => m_IsCurving = holds
             );
+    }
+
+    /// <summary>
+    /// A loop rather than a query: the query's copies for these tuples come from inside the base library, out of
+    /// sight of the module's compiling ahead, and would be compiled in the frame that slows down for victory.
+    /// </summary>
+    private static Platform.Curve Straight(List<CurveKey> keys)
+    {
+        var points = new (float Time, float Value)[keys.Count];
+        for (var i = 0; i < points.Length; i++)
+            points[i] = (keys[i].Time, keys[i].Value);
+        return new Platform.Curve(points);
     }
 }

@@ -25,21 +25,22 @@ internal static class ReplayShelf
     /// <returns>The path of the file, or a <see cref="DataFileException"/> when it cannot be written.</returns>
     public static Task<string> Save(GameLogic fight, bool won)
     {
-        var time = DateTime.Now.ToString(TimeFormat, CultureInfo.InvariantCulture);
-        var name = $"{time}_{Texts.Number(fight.ConstStateService.ConstData.LevelId)}_{(won ? Won : Lost)}";
+        var name = NameOf(fight, won);
         var write = ((RecordLoadingService)fight.GetService<IResService>()).TakeReplay(name);
         return write is null ? Task.FromResult(Path.Join(Folder, name + GameReplay.Extension)) : Task.Run(write);
     }
 
     /// <summary>
     /// The first replay takes half a second to pack, which would freeze the moment of victory, so the first fight
-    /// packs one before it starts. Not on the side: its megabytes of buffers would bring on a full collection mid-fight.
+    /// packs one before it starts, and names it as it would be saved now, which is the first time formatted.
+    /// Not on the side: its megabytes of buffers would bring on a full collection mid-fight.
     /// </summary>
     public static void WarmUp(GameLogic fight)
     {
         if (s_IsWarm)
             return;
         s_IsWarm = true;
+        _ = NameOf(fight, won: true);
         var host = GameEntry.Fight;
         var unfought = GameReplay.Of(fight.ServiceContainer, host.EnemyAttributeDataDic, host.LevelDifficultyDataDic);
         try
@@ -50,6 +51,12 @@ internal static class ReplayShelf
         {
             // The save at the end will say so.
         }
+    }
+
+    private static string NameOf(GameLogic fight, bool won)
+    {
+        var time = DateTime.Now.ToString(TimeFormat, CultureInfo.InvariantCulture);
+        return $"{time}_{Texts.Number(fight.ConstStateService.ConstData.LevelId)}_{(won ? Won : Lost)}";
     }
 
     /// <summary>The newest first. A file that is named otherwise is passed over.</summary>

@@ -20,8 +20,10 @@ internal sealed class Notices : Widget
     private readonly FloatTips m_Tips = new() { Stretch = Vector2.One };
 
     // What is told often in a fight is made once and shown again: one ribbon for each hero and what it tells, the
-    // rows of loot, and the texts that they show.
-    private readonly Dictionary<(int HeroId, bool IsUltra), Moment<Stack>> m_Ribbons = [];
+    // rows of loot, and the texts that they show. Keyed by hero alone, as a tuple's comparer would be compiled on
+    // the first ribbon shown again.
+    private readonly Dictionary<int, Moment<Stack>> m_JoinRibbons = [];
+    private readonly Dictionary<int, Moment<Stack>> m_UltraRibbons = [];
     private readonly Dictionary<int, string> m_Fallen = [];
     private readonly Stack<Moment<Stack>> m_IdleLootRows = [];
     private readonly Dictionary<int, string> m_ItemUrls = [];
@@ -178,7 +180,8 @@ internal sealed class Notices : Widget
 
     private Moment<Stack> RibbonOf(int heroId, bool isUltra)
     {
-        if (m_Ribbons.TryGetValue((heroId, isUltra), out var kept))
+        var ribbons = isUltra ? m_UltraRibbons : m_JoinRibbons;
+        if (ribbons.TryGetValue(heroId, out var kept))
             return kept;
         var text = isUltra ? m_Texts["ultra"] : m_Texts.Format("joins", m_Texts.NameOf("hero", heroId));
         var ribbon = Styles.Plate(
@@ -186,7 +189,7 @@ internal sealed class Notices : Widget
             new Label(text, Styles.Heading with { Size = 52, Italic = true })
         );
         (ribbon.Color, ribbon.Padding) = ((isUltra ? Styles.Blue : Styles.Green).Faded(0.85f), new(60, 6));
-        return m_Ribbons[(heroId, isUltra)] = new Moment<Stack>(ribbon, static ended => ended.Detach());
+        return ribbons[heroId] = new Moment<Stack>(ribbon, static ended => ended.Detach());
     }
 
     private void ShowRibbon(int heroId, bool isUltra, bool isRight, float seconds)
@@ -269,7 +272,7 @@ internal sealed class Notices : Widget
 
     protected override void OnDispose()
     {
-        foreach (var ribbon in m_Ribbons.Values)
+        foreach (var ribbon in m_JoinRibbons.Values.Concat(m_UltraRibbons.Values))
             ribbon.Widget.Dispose();
         foreach (var row in m_IdleLootRows)
             row.Widget.Dispose();
