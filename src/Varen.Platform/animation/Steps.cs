@@ -3,18 +3,20 @@ namespace VarenClient.Platform;
 /// <summary>Values that take over from one another at set times, without blending.</summary>
 internal sealed class Steps<T>
 {
-    private readonly List<(float Time, T Value)> m_Steps = [];
+    // Of a type of our own, not a tuple, so that the list's code is precompiled with ours: the base library has no
+    // copy of a list of tuples of a time and a flag.
+    private readonly List<Step> m_Steps = [];
 
     /// <summary>Reads a list of [time, value], or one value that holds throughout.</summary>
     public Steps(Field field, Func<Field, T> read)
     {
         if (!field.IsList)
-            m_Steps.Add((0, read(field)));
+            m_Steps.Add(new(0, read(field)));
         foreach (var step in field.IsList ? field.Items() : [])
         {
             if (step.Items() is not [var time, var value])
                 throw step.Error("must be [time, value]");
-            m_Steps.Add((time.Number(least: EndTime), read(value)));
+            m_Steps.Add(new(time.Number(least: EndTime), read(value)));
         }
     }
 
@@ -26,4 +28,6 @@ internal sealed class Steps<T>
             before = m_Steps[i].Value;
         return before;
     }
+
+    private readonly record struct Step(float Time, T Value);
 }

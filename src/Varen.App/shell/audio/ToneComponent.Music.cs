@@ -2,7 +2,7 @@ namespace VarenClient;
 
 public sealed partial class ToneComponent
 {
-    private readonly Dictionary<string, float> m_MusicCueSheetDic = [];
+    private readonly Dictionary<string, LastUse> m_MusicCueSheetDic = [];
     private readonly HashSet<string> m_SheetsDecodedAhead = [];
     private int m_DecodeAheadRequest;
     private float m_MusicReleaseCheckTime;
@@ -26,7 +26,7 @@ public sealed partial class ToneComponent
             return;
         }
 
-        m_MusicCueSheetDic[music.CueSheet] = Engine.Clock.UnscaledTime;
+        m_MusicCueSheetDic[music.CueSheet] = new(Engine.Clock.UnscaledTime);
         if (musicId == MusicId)
             return;
 
@@ -113,7 +113,7 @@ public sealed partial class ToneComponent
         foreach (var (cueSheet, lastUse) in m_MusicCueSheetDic)
         {
             if (
-                Engine.Clock.UnscaledTime - lastUse <= MusicExpireTime
+                Engine.Clock.UnscaledTime - lastUse.Time <= MusicExpireTime
                 || cueSheet == Find<MusicInfo>(MusicId)?.CueSheet
             )
                 continue;
@@ -121,4 +121,10 @@ public sealed partial class ToneComponent
             m_MusicCueSheetDic.Remove(cueSheet);
         }
     }
+
+    /// <summary>
+    /// When a music bank was last played, in unscaled seconds. A type of our own, so that going through the map is
+    /// precompiled with the rest of us: the base library has no copy for a map of texts to bare numbers.
+    /// </summary>
+    private readonly record struct LastUse(float Time);
 }

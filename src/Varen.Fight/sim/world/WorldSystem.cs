@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace VarenClient;
 
@@ -75,7 +74,10 @@ public sealed class WorldSystem : BaseSystem
     public PooledList<T> Snapshot<T>(List<T> items)
     {
         var copy = Rent<T>();
-        copy.AddRange(CollectionsMarshal.AsSpan(items));
+        // One by one: copying a span into a list has no precompiled copy for a list of references, so a window
+        // would compile it in the middle of a fight.
+        for (var i = 0; i < items.Count; i++)
+            copy.Add(items[i]);
         return copy;
     }
 

@@ -46,12 +46,33 @@ public sealed class Timeline : Behaviour
         Stopped?.Invoke();
     }
 
+    // A cut-scene is read as it begins, in a frame the player sees, so this is written out in loops: queries that
+    // order and measure clips by their times have no precompiled copy, and would be compiled there.
     protected internal override void Read(Fields fields)
     {
         m_Tracks = NodeTrack.ReadAll(fields, Node);
-        m_Clips.AddRange(fields.Objects("clips", ReadClip).OrderBy(clip => clip.Start));
-        var ends = m_Tracks.Select(track => track.EndTime).Concat(m_Clips.Select(clip => clip.Start + clip.Duration));
-        Duration = fields.Amount("duration", ends.Append(0).Max());
+        foreach (var clip in fields.Objects("clips", ReadClip))
+            InsertByStart(clip);
+        Duration = fields.Amount("duration", LastEnd());
+    }
+
+    /// <summary>After every clip that starts no later, so that clips that start together stay in the order given.</summary>
+    private void InsertByStart(TimelineClip clip)
+    {
+        var at = m_Clips.Count;
+        while (at > 0 && m_Clips[at - 1].Start.CompareTo(clip.Start) > 0)
+            at--;
+        m_Clips.Insert(at, clip);
+    }
+
+    private float LastEnd()
+    {
+        var end = 0f;
+        foreach (var track in m_Tracks)
+            end = track.EndTime > end ? track.EndTime : end;
+        foreach (var clip in m_Clips)
+            end = clip.Start + clip.Duration > end ? clip.Start + clip.Duration : end;
+        return end;
     }
 
     protected internal override void OnUpdate(float seconds)

@@ -26,7 +26,7 @@ public sealed partial class BulletView : ScriptedView<BulletEntity>
         if (Data.BelongBuff is { } buff)
             m_BuffViewHelper?.InitHelper(buff);
 
-        SetAnimatorSpeed(Data.Info.AnimatorSpeed.ToInt());
+        SetAnimatorSpeed(Data.Info);
         foreach (var operation in Data.PathInfo.ChildOperateList)
             this.OperateChild(operation.Type, operation.ChildName);
         m_IsMirrored = Data.NeedReverse;
@@ -58,10 +58,17 @@ public sealed partial class BulletView : ScriptedView<BulletEntity>
         m_BuffViewHelper?.Refresh();
     }
 
-    private void SetAnimatorSpeed(float speed)
+    // Handed the record, not its number: the walk's one copy for any reference is precompiled, one for a float is not.
+    private void SetAnimatorSpeed(BulletBoxInfo info)
     {
-        Node.ForEach<Animator, float>(speed, static (animator, value) => animator.Speed = value);
-        Node.ForEach<Emitter, float>(speed, static (emitter, value) => emitter.Speed = value);
+        Node.ForEach<Animator, BulletBoxInfo>(
+            info,
+            static (animator, info) => animator.Speed = info.AnimatorSpeed.ToInt()
+        );
+        Node.ForEach<Emitter, BulletBoxInfo>(
+            info,
+            static (emitter, info) => emitter.Speed = info.AnimatorSpeed.ToInt()
+        );
     }
 
     private void StartAnimation()
