@@ -1,12 +1,20 @@
 namespace VarenClient.Game;
 
 /// <summary>The boss's name, hit points, energy, buffs and time to berserk, from its activation to its end.</summary>
+/// <remarks>
+/// A boss comes in the frame after the tick that woke it, which often has no tick of its own. So its titles, a list of
+/// buffs for each boss of the level and the texts of the countdown are made behind the loading screen, and shown then.
+/// </remarks>
 internal sealed class BossPanel : Stack
 {
     private const float Width = 600;
 
     private readonly Texts m_Texts;
-    private readonly Label m_Name = new("", Styles.Readout with { Size = 32 });
+    private readonly TextStyle m_TitleStyle = Styles.Readout with { Size = 32 };
+
+    // One title shows at a time: the boss's name in its first stage, and with its stage in each after that.
+    private readonly Stack m_Title = new();
+    private readonly Dictionary<int, Label[]> m_Titles = [];
     private readonly Bar m_Health = new()
     {
         Size = new(Width, 32),
@@ -14,20 +22,23 @@ internal sealed class BossPanel : Stack
         Inset = 4,
     };
     private readonly Bar m_Energy = new() { Size = new(Width, 14), BarColor = Styles.Gold };
-    private readonly Dictionary<int, ScrollList> m_BuffLists = [];
+    private readonly Dictionary<int, BuffList> m_BuffLists = [];
+    private readonly Stack<BuffList> m_SpareBuffLists = [];
     private readonly Readout m_Countdown;
+    private string[] m_BerserkIn = [];
+    private Label? m_ShownTitle;
     private EnemyEntity? m_Boss;
 
     public BossPanel(Texts texts, FightSession fight)
     {
         (m_Texts, Gap, Visible, Touchable) = (texts, 4, false, false);
-        Add(m_Name);
+        Add(m_Title);
         Add(m_Health);
         Add(m_Energy);
         m_Countdown = Add(
             new Readout(
                 SecondsToBerserk,
-                seconds => texts.Format("berserkIn", Texts.Clock(seconds)),
+                seconds => seconds < m_BerserkIn.Length ? m_BerserkIn[seconds] : BerserkIn(seconds),
                 style: Styles.Readout with
                 {
                     Size = 26,
@@ -42,19 +53,28 @@ internal sealed class BossPanel : Stack
         fight.Events.On<ClearBossInfoEventArgs>(_ => Show(null));
     }
 
-    /// <summary>Packs the glyphs and corners that it may show for any of these enemies, behind the loading screen.</summary>
-    public void Prepare(IEnumerable<EnemyInfo> enemies)
+    /// <summary>
+    /// Makes and lays out all that it may show for the bosses among these enemies, behind the loading screen.
+    /// </summary>
+    /// <param name="icons">The icon of each buff that a boss may carry at once.</param>
+    public void Prepare(IEnumerable<EnemyInfo> enemies, IReadOnlyCollection<string> icons)
     {
+        var bosses = enemies.Where(enemy => enemy.EnemyType == EnemyType.Boss).ToList();
         var ui = GameEntry.Ui;
-        foreach (var enemy in enemies)
-            ui.Prepare(new Label(m_Texts.NameOf("enemy", enemy.EnemyId, enemy.EnemyName), m_Name.Style));
-        ui.Prepare(new Label($" · {m_Texts.Format("stage", Styles.Digits)}", m_Name.Style));
+        foreach (var boss in bosses)
+            TitlesOf(boss);
         ui.Prepare(m_Health);
         ui.Prepare(m_Energy);
-        m_Countdown.Prepare();
         var icon = BuffIcon();
         ((Label)icon.Children[1]).Text = Styles.Digits;
         ui.Prepare(icon);
+        var longest = bosses.SelectMany(boss => boss.AiTypeList).Select(type => type.BerserkTime).DefaultIfEmpty();
+        m_BerserkIn = [.. Enumerable.Range(0, Math.Max(longest.Max() + 1, 0)).Select(BerserkIn)];
+        m_Countdown.Prepare();
+        for (var i = 0; i < bosses.Count; i++)
+            m_SpareBuffLists.Push(MakeBuffList(icons));
+        m_BuffLists.EnsureCapacity(bosses.Count);
+        GameEntry.Fight.GameView?.ExpectBosses(bosses.Count);
     }
 
     protected override void OnUpdate(float seconds)
@@ -81,6 +101,8 @@ internal sealed class BossPanel : Stack
     private static float StageEnergy(EnemyEntity boss) =>
         boss.CurStageIndex < boss.AiTypeInfo.AiStageList.Count ? boss.CurStageInfo.Energy.ToFloat() : 0;
 
+    private string BerserkIn(int seconds) => m_Texts.Format("berserkIn", Texts.Clock(seconds));
+
     // A boss without a countdown keeps the largest number there is.
     private int? SecondsToBerserk() =>
         m_Boss is { BerserkTimeLeft: var left } boss && left > 0 && left != LFloat.MaxValue && !boss.IsInBerserk()
@@ -92,24 +114,54 @@ internal sealed class BossPanel : Stack
         m_Boss = boss;
         if (boss is null)
             return;
-        var name = m_Texts.NameOf("enemy", boss.EnemyId, boss.Info.EnemyName);
-        m_Name.Text = boss.CurStageIndex > 0 ? $"{name} · {m_Texts.Format("stage", boss.CurStageIndex + 1)}" : name;
+        m_ShownTitle?.Visible = false;
+        (m_ShownTitle = TitlesOf(boss.Info)[boss.CurStageIndex]).Visible = true;
         if (!m_BuffLists.ContainsKey(boss.EntityId))
             AddBuffList(boss);
-        foreach (var (entityId, list) in m_BuffLists)
-            list.Visible = entityId == boss.EntityId;
+        foreach (var (entityId, buffs) in m_BuffLists)
+            buffs.Items.Visible = entityId == boss.EntityId;
     }
 
-    private void AddBuffList(EnemyEntity boss)
+    private Label[] TitlesOf(EnemyInfo boss) => m_Titles.GetValueOrDefault(boss.EnemyId) ?? MakeTitles(boss);
+
+    /// <summary>Its name, then its name with each stage after the first, laid out.</summary>
+    private Label[] MakeTitles(EnemyInfo boss)
     {
-        var list = m_BuffLists[boss.EntityId] = Add(
+        var name = m_Texts.NameOf("enemy", boss.EnemyId, boss.EnemyName);
+        var stages = boss.AiTypeList.Select(type => type.AiStageList.Count).DefaultIfEmpty().Max();
+        Label[] titles = m_Titles[boss.EnemyId] = [
+            .. Enumerable
+                .Range(0, Math.Max(stages, 1))
+                .Select(stage => stage > 0 ? $"{name} · {m_Texts.Format("stage", stage + 1)}" : name)
+                .Select(text => m_Title.Add(new Label(text, m_TitleStyle))),
+        ];
+        foreach (var title in titles)
+        {
+            GameEntry.Ui.Prepare(title);
+            title.Visible = false;
+        }
+        return titles;
+    }
+
+    private BuffList MakeBuffList(IReadOnlyCollection<string> icons)
+    {
+        var list = Add(
             new ScrollList
             {
                 Horizontal = true,
                 Gap = 4,
                 MakeItem = BuffIcon,
+                Visible = false,
             }
         );
-        GameEntry.Fight.GameView?.AddBossBuffList(boss.EntityId, list);
+        var buffs = new BuffList(list);
+        buffs.Prepare(icons);
+        return buffs;
+    }
+
+    private void AddBuffList(EnemyEntity boss)
+    {
+        var buffs = m_BuffLists[boss.EntityId] = m_SpareBuffLists.TryPop(out var spare) ? spare : MakeBuffList([]);
+        GameEntry.Fight.GameView?.AddBossBuffList(boss.EntityId, buffs);
     }
 }

@@ -67,7 +67,14 @@ internal sealed class Hud : Widget
         KeepPlayInSight();
         PrepareReadouts(this);
         var enemies = records.OfType<EnemyInfo>().ToList();
-        m_Boss.Prepare(enemies);
+        // Each part of a skill that gives a buff with an icon may be on a boss at once.
+        var icons = records
+            .OfType<SkillInfo>()
+            .SelectMany(skill => skill.SkillPartInfoList)
+            .Select(part => part.BuffIcon)
+            .Where(icon => icon.Length > 0)
+            .ToList();
+        m_Boss.Prepare(enemies, icons);
         var heroes = m_Fight.Logic.GameStateService.HeroSet.Select(hero => hero.HeroId);
         Notices.Prepare(heroes, enemies.SelectMany(enemy => enemy.TipList), m_Fight.World.LevelSystem);
     }

@@ -18,8 +18,17 @@ internal sealed class Readout : Stack
         m_Label = Add(new Label("", style ?? Styles.Readout));
     }
 
-    /// <summary>Packs the glyphs of any number that it may show, as behind a loading screen.</summary>
-    public void Prepare() => GameEntry.Ui.Prepare(new Label(m_Format(0) + Styles.Digits, m_Label.Style));
+    /// <summary>
+    /// Packs the glyphs of any number that it may show, and lays its label out for a longer text than it will show,
+    /// as behind a loading screen: its first text and any longer one after it then take no new room.
+    /// </summary>
+    public void Prepare()
+    {
+        var shown = m_Label.Text;
+        m_Label.Text = m_Format(0) + Styles.Digits;
+        GameEntry.Ui.Prepare(m_Label);
+        m_Label.Text = shown;
+    }
 
     protected override void OnUpdate(float seconds)
     {

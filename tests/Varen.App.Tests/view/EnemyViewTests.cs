@@ -92,14 +92,38 @@ public sealed class EnemyViewTests : ShownFightTestBase
         var boss = Spawn(FoeId);
         GiveBuff(boss.Attribute, 1, "icon");
         var list = GameEntry.Ui.Root.Add(GameEntry.Ui.Packages.Create("Fight", "HeadBar")).Get<ScrollList>("BuffList");
-        Scene.AddBossBuffList(boss.EntityId, list);
+        Scene.AddBossBuffList(boss.EntityId, new BuffList(list));
         Redraw();
         Assert.Single(list.Children);
 
         GiveBuff(boss.Attribute, 2, "icon");
         Tick();
         Assert.Equal(2, list.Children.Count);
-        Assert.Throws<ArgumentException>(() => Scene.AddBossBuffList(boss.EntityId, list));
+        Assert.Throws<ArgumentException>(() => Scene.AddBossBuffList(boss.EntityId, new BuffList(list)));
+    }
+
+    [Fact]
+    public void A_boss_list_filled_ahead_shows_new_buffs_and_their_counts_without_garbage()
+    {
+        m_Foe.EnemyType = EnemyType.Boss;
+        Play();
+        var boss = Spawn(FoeId);
+        var list = GameEntry.Ui.Root.Add(GameEntry.Ui.Packages.Create("Fight", "HeadBar")).Get<ScrollList>("BuffList");
+        var buffs = new BuffList(list);
+        buffs.Prepare(["icon", "icon"]);
+        Scene.ExpectBosses(1);
+        GiveBuff(boss.Attribute, 1, "icon");
+        GiveBuff(boss.Attribute, 2, "icon");
+        GiveBuff(boss.Attribute, 2, "icon");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Scene.AddBossBuffList(boss.EntityId, buffs);
+        buffs.Update();
+        list.Layout();
+        var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, garbage);
+        Assert.Equal(["", "2"], list.Children.Select(item => ((Label)item.Children[1]).ParsedText));
     }
 
     [Fact]

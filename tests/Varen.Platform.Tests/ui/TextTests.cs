@@ -95,4 +95,26 @@ public sealed class TextTests
         ui.Stage.Engine.Renderer.DrawFrame();
         Assert.True(ui.Ui.Atlas.Count > prepared);
     }
+
+    // A count or a clock changes its length as it goes, and each change would otherwise make a new mesh.
+    [Fact]
+    public void A_text_that_changes_its_length_builds_its_mesh_without_garbage_once_it_has_been_longer()
+    {
+        var label = new Label("0:00:00", new TextStyle { Size = 10, Shadow = new(1, 1) });
+        label.Layout();
+        string[] texts = ["", "9", "10", "0:00:00", "1"];
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var text in texts)
+        {
+            label.Text = text;
+            label.Layout();
+        }
+        var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, garbage);
+        // The mesh is still that of its own text, with its shadow's corners after the text's.
+        label.Text = "10";
+        Assert.Equal(new Label("10", label.Style).Vertices, label.Vertices);
+    }
 }

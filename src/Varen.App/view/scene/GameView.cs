@@ -101,11 +101,13 @@ public sealed partial class GameView
         GameEntry.Event.FireNow(this, FastForwardFinishArgs.Create());
     }
 
+    /// <summary>Makes room for the lists of so many bosses, behind the loading screen.</summary>
+    public void ExpectBosses(int count) => m_BossBuffListDic.EnsureCapacity(count);
+
     /// <summary>Has a list of the script module's UI show a boss's buffs.</summary>
     /// <exception cref="ArgumentException">The boss has a list already.</exception>
-    public void AddBossBuffList(int entityId, ScrollList list)
+    public void AddBossBuffList(int entityId, BuffList buffs)
     {
-        var buffs = new BuffList(list);
         m_BossBuffListDic.Add(entityId, buffs);
         buffs.Init();
         if (m_GameLogic?.GameStateService.GetEntity(entityId) is EnemyEntity boss)

@@ -6,7 +6,10 @@ public sealed partial class Label
     private const float BoldSpread = 0.02f;
     private const float ItalicSlant = -0.2f;
 
+    // Kept as large as the longest text so far, so that a text that changes its length, as a count or a clock does,
+    // builds its mesh without garbage. The mesh is its first m_VertexCount.
     private Vector2[] m_Vertices = [];
+    private int m_VertexCount;
     private Vector2? m_MeshExtent;
 
     /// <summary>Raised each time the mesh has been built anew, when a handler may replace <see cref="Vertices"/>.</summary>
@@ -21,21 +24,25 @@ public sealed partial class Label
 
     /// <summary>
     /// The bottom left, top left, top right and bottom right corner of each character's cell, then all of them again
-    /// if the text has a shadow. They count from the label's top left corner, with y running up.
+    /// if the text has a shadow. They count from the label's top left corner, with y running up. A copy: what is set
+    /// replaces the mesh.
     /// </summary>
     public Vector2[] Vertices
     {
         get
         {
             Layout();
-            return m_Vertices;
+            return Mesh.ToArray();
         }
-        set =>
-            m_Vertices =
-                value.Length == m_Vertices.Length
-                    ? value
-                    : throw new ArgumentException("A mesh keeps its number of vertices.", nameof(value));
+        set
+        {
+            if (value.Length != m_VertexCount)
+                throw new ArgumentException("A mesh keeps its number of vertices.", nameof(value));
+            value.CopyTo(Mesh);
+        }
     }
+
+    private Span<Vector2> Mesh => m_Vertices.AsSpan(0, m_VertexCount);
 
     private bool HasShadow => Style.Shadow != Vector2.Zero;
 
@@ -46,21 +53,24 @@ public sealed partial class Label
             return;
         m_MeshExtent = Extent;
         var count = m_Layout.Cells.Length * Corners;
-        Array.Resize(ref m_Vertices, HasShadow ? 2 * count : count);
-        m_Layout.Place(m_Vertices, Extent, Align, Vector2.Zero);
+        m_VertexCount = HasShadow ? 2 * count : count;
+        if (m_Vertices.Length < m_VertexCount)
+            Array.Resize(ref m_Vertices, m_VertexCount);
+        m_Layout.Place(Mesh, Extent, Align, Vector2.Zero);
         if (HasShadow)
-            m_Layout.Place(m_Vertices.AsSpan(count), Extent, Align, Style.Shadow);
+            m_Layout.Place(Mesh[count..], Extent, Align, Style.Shadow);
         MeshRebuilt?.Invoke();
     }
 
     protected override void Draw(Brush brush)
     {
+        var mesh = Mesh;
         var count = m_Layout.Cells.Length * Corners;
-        if (m_Vertices.Length > count)
-            DrawCells(brush, m_Vertices.AsSpan(count), Pass.Shadow);
+        if (mesh.Length > count)
+            DrawCells(brush, mesh[count..], Pass.Shadow);
         if (Style.Outline > 0)
-            DrawCells(brush, m_Vertices, Pass.Outline);
-        DrawCells(brush, m_Vertices, Pass.Face);
+            DrawCells(brush, mesh, Pass.Outline);
+        DrawCells(brush, mesh, Pass.Face);
     }
 
     private static void DrawCharacter(Brush brush, in TextLayout.Cell cell, Matrix3x2 unitSquare, Pass pass)
