@@ -126,6 +126,26 @@ public sealed class EnemyViewTests : ShownFightTestBase
         Assert.Equal(["", "2"], list.Children.Select(item => ((Label)item.Children[1]).ParsedText));
     }
 
+    // An icon that a buff brings mid-fight is made for it, but a count comes later, and often in a frame without a tick.
+    [Fact]
+    public void An_icon_made_mid_fight_has_room_for_its_count_already()
+    {
+        Play();
+        var foe = Spawn(FoeId);
+        GiveBuff(foe.Attribute, 1, "icon");
+        Redraw();
+        var icon = Assert.Single(HeadBarOf(ViewOf<EnemyView>(foe)).Get<ScrollList>("BuffList").Children);
+        var count = (Label)icon.Children[1];
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        count.Text = "10";
+        count.Layout();
+        var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, garbage);
+        Assert.Equal("10", count.ParsedText);
+    }
+
     [Fact]
     public void An_animator_plays_its_sounds_on_the_views_own_source()
     {

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace VarenClient;
 
 /// <summary>Keeps a list of icons in step with an entity's buffs. Each item holds a picture and then a label.</summary>
-public sealed class BuffList(ScrollList list)
+public sealed class BuffList
 {
     internal const string IconFolder = "FightBuff";
 
@@ -14,12 +14,20 @@ public sealed class BuffList(ScrollList list)
     private static readonly Color DebuffStroke = new(0.48f, 0.19f, 0);
     private static readonly string[] s_Counts = [.. Enumerable.Range(0, WrittenCounts).Select(Number)];
 
+    private readonly ScrollList m_List;
     private readonly List<BaseBuff> m_WithoutItem = [];
     private readonly Dictionary<string, string> m_Urls = [];
     private CAttribute? m_Changed;
     private (TextStyle Buff, TextStyle Debuff)? m_CountStyles;
 
-    public ScrollList Items => list;
+    public BuffList(ScrollList list)
+    {
+        m_List = list;
+        var make = list.MakeItem;
+        list.MakeItem = () => WithRoomForCount(make());
+    }
+
+    public ScrollList Items => m_List;
 
     /// <summary>
     /// Fills the pool with an icon for each of these, with its count laid out at its widest, and writes their
@@ -34,17 +42,17 @@ public sealed class BuffList(ScrollList list)
         m_WithoutItem.Capacity = Math.Max(m_WithoutItem.Capacity, icons.Count);
         for (var i = 0; i < icons.Count; i++)
         {
-            if (list.AddItem().Children is [_, Label count, ..])
+            if (m_List.AddItem().Children is [_, Label count, ..])
                 (count.Style, count.Text) = (CountStyle(count.Style, isDebuff: false), s_Counts[^1]);
         }
-        GameEntry.Ui.Prepare(list);
-        list.ReturnItems();
+        GameEntry.Ui.Prepare(m_List);
+        m_List.ReturnItems();
     }
 
     /// <summary>Empties the list.</summary>
     public void Init()
     {
-        list.ReturnItems();
+        m_List.ReturnItems();
         m_Changed = null;
     }
 
@@ -53,23 +61,35 @@ public sealed class BuffList(ScrollList list)
     /// <summary>Icons that stay keep their place; new ones go to the end.</summary>
     public void Update()
     {
-        if (m_Changed is not { } attribute || list.IsDisposed)
+        if (m_Changed is not { } attribute || m_List.IsDisposed)
             return;
 
         m_Changed = null;
         m_WithoutItem.AddRange(attribute.BuffList);
-        for (var i = list.Children.Count - 1; i >= 0; i--)
+        for (var i = m_List.Children.Count - 1; i >= 0; i--)
         {
-            var item = list.Children[i];
+            var item = m_List.Children[i];
             if (item.Data is BaseBuff buff && m_WithoutItem.Remove(buff))
                 SetBuffNum(buff, item);
             else
-                list.ReturnItem(item);
+                m_List.ReturnItem(item);
         }
 
         foreach (var buff in m_WithoutItem)
             AddIcon(buff);
         m_WithoutItem.Clear();
+    }
+
+    /// <summary>An icon made mid-fight takes the room for its count at once, and not when a count first shows on it.</summary>
+    private static Widget WithRoomForCount(Widget item)
+    {
+        if (item.Children is [_, Label count, ..])
+        {
+            (count.Text, var shown) = (s_Counts[^1], count.Text);
+            count.Layout();
+            count.Text = shown;
+        }
+        return item;
     }
 
     private string UrlOf(string icon)
@@ -117,7 +137,7 @@ public sealed class BuffList(ScrollList list)
         if (buff.BelongPartInfo.BuffIcon is not { Length: > 0 } name)
             return;
 
-        var item = list.AddItem();
+        var item = m_List.AddItem();
         item.Data = buff;
         if (item.Children is [ImageBox icon, ..])
             icon.Url = UrlOf(name);
