@@ -9,8 +9,7 @@ internal sealed class GuardedConverterFactory : IMessagePackConverterFactory
     public MessagePackConverter? CreateConverter(Type type, ITypeShape? shape, in ConverterContext context)
     {
         if (type.IsEnum)
-            return (MessagePackConverter)
-                Activator.CreateInstance(typeof(PackedEnumConverter<>).MakeGenericType(type), StoredEnum.Of(type))!;
+            return RecordEnums.ForPacking(type, StoredEnum.Of(type));
         if (type.IsSZArray)
             return Create(typeof(PackedArrayConverter<>), type.GetElementType()!);
         if (IsMadeFrom(typeof(List<>), type))

@@ -9,15 +9,14 @@ internal sealed class DefinedEnumConverterFactory : JsonConverterFactory
     public override bool CanConvert(Type typeToConvert) => typeToConvert.IsEnum;
 
     public override JsonConverter CreateConverter(Type typeToConvert, JsonSerializerOptions options) =>
-        (JsonConverter)
-            Activator.CreateInstance(
-                typeof(Converter<>).MakeGenericType(typeToConvert),
-                StoredEnum.Of(typeToConvert),
-                $"expected one of {string.Join(", ", Enum.GetNames(typeToConvert))}"
-            )!;
+        RecordEnums.ForJson(
+            typeToConvert,
+            StoredEnum.Of(typeToConvert),
+            $"expected one of {string.Join(", ", Enum.GetNames(typeToConvert))}"
+        );
 
-    // Compiled anew for every enumeration when the records are first read, so it does little more than cast.
-    private sealed class Converter<T>(StoredEnum stored, string expected) : JsonConverter<T>
+    // Compiled once for every enumeration, so it does little more than cast.
+    internal sealed class Converter<T>(StoredEnum stored, string expected) : JsonConverter<T>
         where T : struct, Enum
     {
         public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
