@@ -34,4 +34,36 @@ public sealed class NoticeTests : GameFixture
         Assert.Contains("+12", Shown);
         Assert.Contains(tip, Shown);
     }
+
+    // The loading screen has made and laid out all that these show, and holds their pictures.
+    [Fact]
+    public void Notices_told_for_the_first_time_make_no_garbage_in_the_frame_that_shows_them()
+    {
+        const float noTick = 0.0005f;
+        OpenLevel(3);
+        GameEntry.Timeline.Stop();
+        var level = World.LevelSystem;
+        var heroes = World.GameStateService.HeroSet.Select(hero => hero.HeroId).ToList();
+        List<Func<GameEvent>> news =
+        [
+            () => LootPropEventArgs.Create(LVector2.zero, level.LootPropDic.Values.First(), inFastForwarding: false),
+            () => LootPropEventArgs.Create(LVector2.zero, level.PassProps, inFastForwarding: false),
+            () => ReleaseUltraSkillEventArgs.Create(heroes[0], heroSuit: 0, right: true),
+            () => ReleaseUltraSkillEventArgs.Create(heroes[^1], heroSuit: 0, right: false),
+            () => HeroDieEventArgs.Create(heroes[^1], EntityTeam.A),
+        ];
+        App.Step(10, noTick);
+        var garbage = new List<long>();
+        foreach (var told in news)
+        {
+            var first = told();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            GameEntry.Event.FireNow(null, first);
+            App.Step(1, noTick);
+            garbage.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal([0, 0, 0, 0, 0], garbage);
+        var loot = level.LootPropDic.Values.First().Concat(level.PassProps).Select(item => $"+{item.Num}");
+        Assert.All(loot.Append("ULTRA!").Append("Kite is down"), text => Assert.Contains(text, Shown));
+    }
 }

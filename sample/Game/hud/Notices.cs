@@ -12,21 +12,25 @@ internal sealed class Notices : Widget
     // Below the portraits, the buttons and an absent partner's line, since the goal has the bottom of the screen.
     private const float RibbonTop = 240;
 
-    private static readonly Action<Stack, float> s_SlideInRight = (ribbon, share) => SlideIn(ribbon, share, 1);
-    private static readonly Action<Stack, float> s_SlideInLeft = (ribbon, share) => SlideIn(ribbon, share, -1);
+    // Made with the notices, behind the loading screen, rather than by the first one told in the fight.
+    private readonly Action<Stack, float> m_SlideInRight = static (ribbon, share) => SlideIn(ribbon, share, 1);
+    private readonly Action<Stack, float> m_SlideInLeft = static (ribbon, share) => SlideIn(ribbon, share, -1);
+    private readonly Action<Widget, float> m_Rising = static (rising, share) =>
+        rising.Offset = new(0, -RisingUnits * Ease.Out.Apply(share));
 
     private readonly Texts m_Texts;
     private readonly int m_AlarmSoundId;
     private readonly FloatTips m_Tips = new() { Stretch = Vector2.One };
 
     // What is told often in a fight is made once and shown again: one ribbon for each hero and what it tells, the
-    // rows of loot, and the texts that they show. Keyed by hero alone, as a tuple's comparer would be compiled on
-    // the first ribbon shown again.
+    // rows of loot, and the texts and pictures that they show. Keyed by hero alone, as a tuple's comparer would be
+    // compiled on the first ribbon shown again.
     private readonly Dictionary<int, Moment<Stack>> m_JoinRibbons = [];
     private readonly Dictionary<int, Moment<Stack>> m_UltraRibbons = [];
     private readonly Dictionary<int, string> m_Fallen = [];
     private readonly Stack<Moment<Stack>> m_IdleLootRows = [];
     private readonly Dictionary<int, string> m_ItemUrls = [];
+    private readonly Dictionary<int, UiTexture> m_ItemPictures = [];
     private readonly Dictionary<int, string> m_Amounts = [];
     private Widget? m_Sign;
     private Moment<Stack>? m_Ribbon;
@@ -66,8 +70,8 @@ internal sealed class Notices : Widget
         var ui = GameEntry.Ui;
         foreach (var heroId in heroIds)
         {
-            ui.Prepare(RibbonOf(heroId, isUltra: false).Widget);
-            ui.Prepare(RibbonOf(heroId, isUltra: true).Widget);
+            PrepareRibbon(RibbonOf(heroId, isUltra: false).Widget);
+            PrepareRibbon(RibbonOf(heroId, isUltra: true).Widget);
             m_Tips.Prepare(FallenOf(heroId));
         }
         foreach (var tip in tips)
@@ -77,16 +81,57 @@ internal sealed class Notices : Widget
             level.LootPropDic.Values.Sum(items => items.Count)
             + level.CertainLootDic.Values.Select(items => items.Count).DefaultIfEmpty().Max()
             + level.PassProps.Count;
+        var loot = level
+            .LootPropDic.Values.Concat(level.CertainLootDic.Values)
+            .Append(level.PassProps)
+            .SelectMany(items => items);
+        var longestAmount = PrepareLoot(loot);
         for (var i = 0; i < PreparedLootRows; i++)
         {
             var row = LootRow();
             for (var places = 1; places < mostLoot; places++)
                 AddLootPlace(row.Widget);
+            PrepareRoom(row.Widget, longestAmount);
             m_IdleLootRows.Push(row);
         }
+        // The tips, a sign, a ribbon and every row of loot may show at once.
+        KeepRoomFor(Children.Count + 3 + PreparedLootRows);
         ui.Prepare(Sign(Alarm("warning"), Styles.Red));
         ui.Prepare(Sign(Alarm("berserk"), Styles.Red));
         ui.Prepare(Amount(Styles.Digits, Styles.Readout));
+    }
+
+    /// <summary>Its portrait is taken now, and kept with the ribbon.</summary>
+    private static void PrepareRibbon(Stack ribbon)
+    {
+        GameEntry.Ui.LoadPictures(ribbon);
+        GameEntry.Ui.Prepare(ribbon);
+    }
+
+    /// <summary>The texts and pictures of the loot that the fight can drop.</summary>
+    /// <returns>The longest of the amounts.</returns>
+    private string PrepareLoot(IEnumerable<FightLootProp> loot)
+    {
+        var longest = "";
+        foreach (var item in loot)
+        {
+            var url = ItemUrlOf(item.Id);
+            if (!m_ItemPictures.ContainsKey(item.Id) && GameEntry.Resource.TakeHeld<Texture>(url) is { } held)
+                m_ItemPictures[item.Id] = new UiTexture(held, GameEntry.Ui.ReleaseTexture);
+            if (AmountOf(item.Num) is var amount && amount.Length > longest.Length)
+                longest = amount;
+        }
+        return longest;
+    }
+
+    /// <summary>Lays the row out once with the longest amount in every place, so that no amount shown in it grows it.</summary>
+    private static void PrepareRoom(Stack row, string longestAmount)
+    {
+        foreach (var amount in row.Children.OfType<Label>())
+            amount.Text = longestAmount;
+        GameEntry.Ui.Prepare(row);
+        foreach (var amount in row.Children.OfType<Label>())
+            amount.Text = "";
     }
 
     public void ShowJoining(int heroId) => ShowRibbon(heroId, isUltra: false, isRight: false, seconds: 2.5f);
@@ -198,7 +243,7 @@ internal sealed class Notices : Widget
         m_Ribbon = RibbonOf(heroId, isUltra);
         var ribbon = m_Ribbon.Widget.At(isRight ? Spot.TopRight : Spot.TopLeft, isRight ? 30 : -30, RibbonTop);
         Add(ribbon);
-        m_Ribbon.Start(seconds, isRight ? s_SlideInRight : s_SlideInLeft);
+        m_Ribbon.Start(seconds, isRight ? m_SlideInRight : m_SlideInLeft);
     }
 
     private Moment<Stack> LootRow()
@@ -233,7 +278,11 @@ internal sealed class Notices : Widget
             var loot = news.LootList[i];
             if (places.Count == 2 * i)
                 AddLootPlace(row.Widget);
-            ((ImageBox)places[2 * i]).Url = ItemUrlOf(loot.Id);
+            var picture = (ImageBox)places[2 * i];
+            if (m_ItemPictures.TryGetValue(loot.Id, out var held))
+                picture.Texture = held;
+            else
+                picture.Url = ItemUrlOf(loot.Id);
             ((Label)places[2 * i + 1]).Text = AmountOf(loot.Num);
         }
         for (var i = 0; i < places.Count; i++)
@@ -262,10 +311,7 @@ internal sealed class Notices : Widget
         widget.Pivot = Spot.Bottom;
         widget.Position = ToLocal(GameEntry.Camera.MainCamera.ToScreen(place.ToVector2()));
         Add(widget);
-        notice.Start(
-            RisingSeconds,
-            static (rising, share) => rising.Offset = new(0, -RisingUnits * Ease.Out.Apply(share))
-        );
+        notice.Start(RisingSeconds, m_Rising);
     }
 
     private static void Gone(Widget ended) => ended.Dispose();
@@ -276,5 +322,7 @@ internal sealed class Notices : Widget
             ribbon.Widget.Dispose();
         foreach (var row in m_IdleLootRows)
             row.Widget.Dispose();
+        foreach (var picture in m_ItemPictures.Values)
+            picture.Dispose();
     }
 }

@@ -9,7 +9,11 @@ internal sealed class FloatTips : Stack
     // Tips made ahead, shown again whenever their text is told.
     private readonly Dictionary<string, Moment<Stack>> m_Kept = [];
 
-    public FloatTips() => (Padding, Touchable) = (new(0, 250), false);
+    public FloatTips()
+    {
+        (Padding, Touchable) = (new(0, 250), false);
+        KeepRoomFor(MostTips);
+    }
 
     /// <summary>Makes the tip of this text and packs its glyphs, so that telling it later makes no garbage.</summary>
     public void Prepare(string text)

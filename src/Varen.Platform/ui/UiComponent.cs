@@ -59,6 +59,25 @@ public sealed class UiComponent : FrameworkComponent
         widget.Ui = former;
     }
 
+    /// <summary>
+    /// Has the widget's image boxes ask for their pictures now, as behind a loading screen: one that is held already
+    /// comes at once, and showing the widget then asks for nothing. They keep their pictures until they are disposed.
+    /// </summary>
+    public void LoadPictures(Widget widget)
+    {
+        var former = widget.Ui;
+        widget.Ui = this;
+        LoadPicturesIn(widget);
+        widget.Ui = former;
+    }
+
+    private static void LoadPicturesIn(Widget widget)
+    {
+        (widget as ImageBox)?.LoadIfDue();
+        foreach (var child in widget.Children)
+            LoadPicturesIn(child);
+    }
+
     /// <summary>The release method of a <see cref="UiTexture"/> that belongs to whoever loads the UI's pictures.</summary>
     public void ReleaseTexture(Texture texture) => TextureReleased?.Invoke(texture);
 

@@ -60,7 +60,9 @@ public sealed class ImageBox : Panel
 
     protected override Vector2 Measure(Vector2 given) => m_Texture?.Region.Size ?? Vector2.Zero;
 
-    protected override void OnUpdate(float seconds)
+    protected override void OnUpdate(float seconds) => LoadIfDue();
+
+    internal void LoadIfDue()
     {
         if (!m_IsLoadDue || Ui is null)
             return;

@@ -48,6 +48,9 @@ public partial class Widget : IDisposable
         return child;
     }
 
+    /// <summary>Makes room for this many children, for one that adds them in frames that should make no garbage.</summary>
+    public void KeepRoomFor(int children) => m_Children.EnsureCapacity(children);
+
     /// <summary>Takes it out of its parent, to be added again later.</summary>
     public void Detach()
     {
