@@ -13,6 +13,7 @@ internal sealed class BossFight
 
     private readonly BareFrame m_Bare = new();
     private long m_UpdatedAt;
+    private (long Updating, long Updated) m_AllocatedBy;
 
     /// <summary>Of each frame, in milliseconds: ticks, views, HUD, sound and the draw list.</summary>
     public List<double> OwnWork { get; } = [];
@@ -33,6 +34,9 @@ internal sealed class BossFight
 
     /// <summary>Of the frames in which no tick ran, and so nothing new came into the fight, by the game's thread.</summary>
     public List<long> AllocatedWithoutTick { get; } = [];
+
+    /// <summary>Of each frame without a tick that allocated, where in the frame.</summary>
+    public List<IdleAllocation> IdleAllocations { get; } = [];
 
     public int FullCollections { get; private set; }
     public int YoungCollections { get; private set; }
@@ -64,7 +68,9 @@ internal sealed class BossFight
     {
         while (World is not { Tick: > 0 })
             app.Step();
-        app.Engine.Updated += () => m_UpdatedAt = Stopwatch.GetTimestamp();
+        app.Engine.Updating += () => m_AllocatedBy.Updating = GC.GetAllocatedBytesForCurrentThread();
+        app.Engine.Updated += () =>
+            (m_UpdatedAt, m_AllocatedBy.Updated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         var collectionsBefore = GC.CollectionCount(GC.MaxGeneration);
         var youngBefore = GC.CollectionCount(0);
         Events.Start();
@@ -95,10 +101,23 @@ internal sealed class BossFight
         app.Step();
         // Read before the lists below grow, which would count as the frame's own.
         var (ended, whole) = (DateTime.UtcNow, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        AllocatedBytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+        var allocatedByEnd = GC.GetAllocatedBytesForCurrentThread();
+        AllocatedBytes.Add(allocatedByEnd - allocated);
         Spans.Add((began, ended));
         if (World.Tick == tick)
+        {
             AllocatedWithoutTick.Add(AllocatedBytes[^1]);
+            var (beforeUpdate, afterUpdate) = m_AllocatedBy;
+            if (AllocatedBytes[^1] > 0)
+                IdleAllocations.Add(
+                    new(
+                        OwnWork.Count,
+                        beforeUpdate - allocated,
+                        afterUpdate - beforeUpdate,
+                        allocatedByEnd - afterUpdate
+                    )
+                );
+        }
 
         var renderer = app.Engine.Renderer;
         var updating = Stopwatch.GetElapsedTime(start, m_UpdatedAt).TotalMilliseconds;
@@ -108,4 +127,10 @@ internal sealed class BossFight
         m_Bare.Copy(renderer);
         Compared.Add((whole, MillisecondsOf(m_Bare.Draw)));
     }
+}
+
+/// <summary>What a frame allocated as it read its input, as everything moved (views, the HUD, sound) and as it drew.</summary>
+internal readonly record struct IdleAllocation(int Frame, long Input, long Update, long Drawing)
+{
+    public long Total => Input + Update + Drawing;
 }

@@ -27,6 +27,10 @@ internal static class WindowRun
         Report($"start to the level list, intro included: {start.TotalSeconds:0.0} s");
         Report($"boss level: {frames} frames, {allocating} of them allocated, the most {allocated[^1] / 1000} KB");
         Report($"of the {idle.Count} frames without a tick, {idle.Count(bytes => bytes > 0)} allocated");
+        foreach (var frame in fight.IdleAllocations.OrderByDescending(frame => frame.Total).Take(8))
+            Report(
+                $"  frame {frame.Frame}: {frame.Total} B, {frame.Input} B reading input, {frame.Update} B updating, {frame.Drawing} B drawing"
+            );
         Report(
             $"own work: median {ownWork[frames / 2]:0.00} ms, longest before the verdict's frame {fight.OwnWork[..^1].Max():0.00} ms, the verdict's {fight.OwnWork[^1]:0.00} ms"
         );
