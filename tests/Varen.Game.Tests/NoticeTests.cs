@@ -66,4 +66,22 @@ public sealed class NoticeTests : GameFixture
         var loot = level.LootPropDic.Values.First().Concat(level.PassProps).Select(item => $"+{item.Num}");
         Assert.All(loot.Append("ULTRA!").Append("Kite is down"), text => Assert.Contains(text, Shown));
     }
+
+    // The loading screen has made each line of the fight's shows, with its portrait; the frame after the tick that
+    // plays one shows it.
+    [Fact]
+    public void A_fight_show_said_for_the_first_time_makes_no_garbage_in_the_frame_that_shows_it()
+    {
+        const float noTick = 0.0005f;
+        OpenLevel(3);
+        GameEntry.Timeline.Stop();
+        var show = World.GameStateService.GetAllInfoList().OfType<FightShowInfo>().First();
+        App.Step(10, noTick);
+
+        World.HeroSystem.ViewService.PlayFightShow(show.FightShowId);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        App.Step(1, noTick);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Contains(show.ContentList[0].TalkContent, Shown);
+    }
 }

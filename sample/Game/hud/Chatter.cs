@@ -8,6 +8,9 @@ internal sealed class Chatter : Widget
     private const float BubbleTopUnderBoss = 210;
 
     private readonly RecordLoans m_Loans = new();
+
+    // Each line of the fight's records, made behind the loading screen and shown again whenever it is said.
+    private readonly Dictionary<object, Speech> m_Speeches = new(ReferenceEqualityComparer.Instance);
     private readonly Channel m_Bubbles = new Channel().At(Spot.Top, 80, BubbleTop);
     private readonly Channel m_Shows = new Channel().At(Spot.Bottom, y: -90);
 
@@ -23,14 +26,30 @@ internal sealed class Chatter : Widget
     public void PlayFightShow(int id) =>
         m_Loans.Borrow<FightShowInfo>(id, show => m_Loans.LoadBank(show.CueSheet, () => Enqueue(show)));
 
-    /// <summary>Packs the glyphs and corners of every line of these records' bubbles and fight shows, behind the loading screen.</summary>
-    public static void Prepare(IReadOnlyList<BaseInfo> records)
+    /// <summary>
+    /// Makes every line of these records' bubbles and fight shows behind the loading screen, with its portrait, its
+    /// glyphs and corners and its way of appearing, so that saying it in the fight makes nothing.
+    /// </summary>
+    public void Prepare(IReadOnlyList<BaseInfo> records)
     {
-        var bubbles = records.OfType<BubbleInfo>().SelectMany(bubble => bubble.TalkList).Select(SpeechOf);
-        var shows = records.OfType<FightShowInfo>().SelectMany(show => show.ContentList).Select(SpeechOf);
-        foreach (var speech in bubbles.Concat(shows))
+        var talks = records.OfType<BubbleInfo>().SelectMany(bubble => bubble.TalkList);
+        var lines = records.OfType<FightShowInfo>().SelectMany(show => show.ContentList);
+        foreach (var (line, speech) in talks.Select(Keyed).Concat(lines.Select(Keyed)))
+        {
+            if (!m_Speeches.TryAdd(line, speech))
+            {
+                speech.Dispose();
+                continue;
+            }
+            GameEntry.Ui.LoadPictures(speech);
             GameEntry.Ui.Prepare(speech);
+            speech.Appear();
+        }
     }
+
+    private static (object Line, Speech Speech) Keyed(BubbleTalk talk) => (talk, SpeechOf(talk));
+
+    private static (object Line, Speech Speech) Keyed(FightShowContent line) => (line, SpeechOf(line));
 
     protected override void OnUpdate(float seconds)
     {
@@ -39,7 +58,17 @@ internal sealed class Chatter : Widget
         m_Bubbles.Position = m_Bubbles.Position with { Y = hasBoss ? BubbleTopUnderBoss : BubbleTop };
     }
 
-    protected override void OnDispose() => m_Loans.Dispose();
+    protected override void OnDispose()
+    {
+        m_Loans.Dispose();
+        foreach (var speech in m_Speeches.Values)
+            speech.Dispose();
+    }
+
+    private Line LineOf(object line, Func<Speech> speech, float seconds, int voiceId) =>
+        m_Speeches.TryGetValue(line, out var kept)
+            ? new Line(kept, seconds, voiceId, IsKept: true)
+            : new Line(speech(), seconds, voiceId, IsKept: false);
 
     private static ImageBox? Picture(string folder, string name, float side) =>
         name.Length > 0 ? Styles.Image(folder, name, side, side) : null;
@@ -67,21 +96,24 @@ internal sealed class Chatter : Widget
     {
         m_Bubbles.Lines.Enqueue(new Line(null, bubble.DelayTime / 1000f, VoiceId: 0));
         foreach (var talk in bubble.TalkList)
-            m_Bubbles.Lines.Enqueue(new Line(SpeechOf(talk), BubbleSeconds, talk.VoiceId));
+            m_Bubbles.Lines.Enqueue(LineOf(talk, () => SpeechOf(talk), BubbleSeconds, talk.VoiceId));
     }
 
     private void Enqueue(FightShowInfo show)
     {
         foreach (var line in show.ContentList)
-            m_Shows.Lines.Enqueue(new Line(SpeechOf(line), line.Duration / 1000f, line.VoiceId));
+            m_Shows.Lines.Enqueue(LineOf(line, () => SpeechOf(line), line.Duration / 1000f, line.VoiceId));
     }
 
-    private readonly record struct Line(Speech? Speech, float Seconds, int VoiceId);
+    private readonly record struct Line(Speech? Speech, float Seconds, int VoiceId, bool IsKept = false);
 
     /// <summary>Shows one line after the other, by the fight's time.</summary>
     private sealed class Channel : Stack
     {
         private float m_SecondsLeft;
+        private Line m_Shown;
+
+        public Channel() => KeepRoomFor(1);
 
         public Queue<Line> Lines { get; } = [];
 
@@ -91,10 +123,13 @@ internal sealed class Chatter : Widget
                 m_SecondsLeft -= GameEntry.Engine.Clock.Delta;
             if (m_SecondsLeft > 0)
                 return;
+            // A speech made ahead is kept for the next time that its line is said.
+            if (m_Shown.IsKept)
+                m_Shown.Speech!.Detach();
             Clear();
             if (!Lines.TryDequeue(out var line))
                 return;
-            m_SecondsLeft = line.Seconds;
+            (m_SecondsLeft, m_Shown) = (line.Seconds, line);
             if (line.Speech is { } speech)
                 Add(speech).Appear();
             Sounds.Say(line.VoiceId);

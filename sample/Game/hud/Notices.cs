@@ -99,6 +99,10 @@ internal sealed class Notices : Widget
         ui.Prepare(Sign(Alarm("warning"), Styles.Red));
         ui.Prepare(Sign(Alarm("berserk"), Styles.Red));
         ui.Prepare(Amount(Styles.Digits, Styles.Readout));
+        // The banner's glyphs are large, and packing them, with a page of their own if need be, would fall in the
+        // moment of victory.
+        ui.Prepare(Verdict(won: true));
+        ui.Prepare(Verdict(won: false));
     }
 
     /// <summary>Its portrait is taken now, and kept with the ribbon.</summary>
@@ -145,16 +149,7 @@ internal sealed class Notices : Widget
         {
             Gap = 0,
             Align = Spot.Centre,
-            Children =
-            {
-                new Label(
-                    m_Texts[won ? "victory" : "defeat"],
-                    Styles.Banner with
-                    {
-                        Color = won ? Styles.Gold : Theme.Ink,
-                    }
-                ),
-            },
+            Children = { Verdict(won) },
         };
         if (cause is not null)
             verdict.Add(new Label(m_Texts[cause], Styles.Heading with { Color = Styles.Gold }));
@@ -167,6 +162,9 @@ internal sealed class Notices : Widget
         };
         Add(band.At(Spot.Centre, y: -160).Lasting(2));
     }
+
+    private Label Verdict(bool won) =>
+        new(m_Texts[won ? "victory" : "defeat"], Styles.Banner with { Color = won ? Styles.Gold : Theme.Ink });
 
     private static Label Amount(string number, TextStyle style) => new(AmountText(number), style);
 
