@@ -54,13 +54,17 @@ internal sealed class BossPanel : Stack
     }
 
     /// <summary>
-    /// Makes and lays out all that it may show for the bosses among these enemies, behind the loading screen.
+    /// Makes and lays out all that it may show for the bosses among these enemies, and packs the glyphs of any enemy's
+    /// title, behind the loading screen.
     /// </summary>
     /// <param name="icons">The icon of each buff that a boss may carry at once.</param>
     public void Prepare(IEnumerable<EnemyInfo> enemies, IReadOnlyCollection<string> icons)
     {
         var bosses = enemies.Where(enemy => enemy.EnemyType == EnemyType.Boss).ToList();
         var ui = GameEntry.Ui;
+        foreach (var enemy in enemies)
+            ui.Prepare(new Label(m_Texts.NameOf("enemy", enemy.EnemyId, enemy.EnemyName), m_TitleStyle));
+        ui.Prepare(new Label($" · {m_Texts.Format("stage", Styles.Digits)}", m_TitleStyle));
         foreach (var boss in bosses)
             TitlesOf(boss);
         ui.Prepare(m_Health);
