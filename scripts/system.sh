@@ -57,9 +57,12 @@ runtime_identifier() {
 # (ReadyToRun), so that a process starts without compiling its methods first. Where the precompiler for this
 # machine cannot be had, the same folder gets plain code; so it does with VAREN_PRECOMPILE=0.
 publish() {
-  local rid output common
+  local rid output common folder
   rid=$(runtime_identifier)
   common=(--configuration Release --runtime "$rid" --verbosity quiet --nologo)
+  # The precompiled command brings its own runtime, and plain code would not replace all of it, so each starts afresh.
+  folder="$(dirname "${BASH_SOURCE[0]}")/../artifacts/publish/$(basename "$1"/*.csproj .csproj)/release_$rid"
+  rm -rf "$folder"
   if [[ ${VAREN_PRECOMPILE:-1} != 0 ]]; then
     output=$(dotnet publish "$@" "${common[@]}" -p:PublishReadyToRun=true 2>&1 </dev/null 9>&-) && return 0
     # The precompiler is a package for each kind of machine, and only some kinds have one.
