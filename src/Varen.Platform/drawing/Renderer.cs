@@ -36,6 +36,10 @@ public sealed partial class Renderer
 
     /// <summary>How many textures are on the graphics card.</summary>
     public int TextureCount => Gpu?.Textures.Count ?? 0;
+
+    /// <summary>Sends the texture to the graphics card now, as behind a loading screen, rather than in the first frame that draws it.</summary>
+    public void Upload(Texture texture) => Gpu?.Textures.Prepare(texture);
+
     public DrawCounts LastFrame { get; private set; }
 
     internal Canvas Canvas => m_Canvas;

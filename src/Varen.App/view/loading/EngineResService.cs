@@ -77,7 +77,10 @@ public sealed class EngineResService : RecordLoadingService
         plan.Pictures.ForEach(HoldPicture);
     }
 
-    /// <summary>Holds it until the fight ends, so that the fight's own loads of it find it decoded.</summary>
+    /// <summary>
+    /// Holds it until the fight ends, so that the fight's own loads of it find it decoded, and sends it to the card,
+    /// which the first frame that draws it would do otherwise, with room made for it in the card's list.
+    /// </summary>
     private void HoldPicture(string path) =>
         m_PictureRequests.Add(
             GameEntry.Resource.Load<Texture>(
@@ -85,6 +88,7 @@ public sealed class EngineResService : RecordLoadingService
                 picture =>
                 {
                     m_Pictures.Add(picture);
+                    GameEntry.Engine.Renderer.Upload(picture);
                     LoadSuccess();
                 },
                 message =>
