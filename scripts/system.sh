@@ -53,6 +53,18 @@ runtime_identifier() {
   echo "$os-$arch"
 }
 
+# The precompiler's options for this machine's processor. By default it compiles for older 64-bit x86 processors,
+# and a method that would use wider vectors here, such as the checksums', is compiled again on its first call.
+precompiler_options() {
+  local flag flags
+  [[ $(uname -m) == x86_64 && -r /proc/cpuinfo ]] || return 0
+  flags=" $(grep -m1 '^flags' /proc/cpuinfo | cut -d: -f2) "
+  for flag in avx avx2 bmi1 bmi2 fma abm movbe f16c xsave; do
+    [[ $flags == *" $flag "* ]] || return 0
+  done
+  echo "-p:PublishReadyToRunCrossgen2ExtraArgs=--instruction-set:x86-64-v3"
+}
+
 # Publishes a Release build into artifacts/publish/PROJECT/release_RID, its code precompiled for this machine
 # (ReadyToRun), so that a process starts without compiling its methods first. Where the precompiler for this
 # machine cannot be had, the same folder gets plain code; so it does with VAREN_PRECOMPILE=0.
@@ -64,7 +76,8 @@ publish() {
   folder="$(dirname "${BASH_SOURCE[0]}")/../artifacts/publish/$(basename "$1"/*.csproj .csproj)/release_$rid"
   rm -rf "$folder"
   if [[ ${VAREN_PRECOMPILE:-1} != 0 ]]; then
-    output=$(dotnet publish "$@" "${common[@]}" -p:PublishReadyToRun=true 2>&1 </dev/null 9>&-) && return 0
+    output=$(dotnet publish "$@" "${common[@]}" -p:PublishReadyToRun=true $(precompiler_options) 2>&1 </dev/null 9>&-) &&
+      return 0
     # The precompiler is a package for each kind of machine, and only some kinds have one.
     grep -q "Crossgen2" <<<"$output" || { echo "$output" >&2 && return 1; }
     echo "precompiling is off: there is no precompiler for $rid" >&2
