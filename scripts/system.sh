@@ -62,7 +62,7 @@ precompiler_options() {
   for flag in avx avx2 bmi1 bmi2 fma abm movbe f16c xsave; do
     [[ $flags == *" $flag "* ]] || return 0
   done
-  echo "-p:PublishReadyToRunCrossgen2ExtraArgs=--instruction-set:x86-64-v3"
+  echo "-p:PrecompileInstructionSet=x86-64-v3"
 }
 
 # Publishes a Release build into artifacts/publish/PROJECT/release_RID, its code precompiled for this machine
