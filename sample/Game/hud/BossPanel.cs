@@ -26,6 +26,9 @@ internal sealed class BossPanel : Stack
     private readonly Stack<BuffList> m_SpareBuffLists = [];
     private readonly Readout m_Countdown;
     private string[] m_BerserkIn = [];
+
+    // Texts for an hour of countdown are made ahead; a longer one, as content may give, makes its own as it shows.
+    private const int PreparedCountdown = 3600;
     private Label? m_ShownTitle;
     private EnemyEntity? m_Boss;
 
@@ -73,7 +76,8 @@ internal sealed class BossPanel : Stack
         ((Label)icon.Children[1]).Text = Styles.Digits;
         ui.Prepare(icon);
         var longest = bosses.SelectMany(boss => boss.AiTypeList).Select(type => type.BerserkTime).DefaultIfEmpty();
-        m_BerserkIn = [.. Enumerable.Range(0, Math.Max(longest.Max() + 1, 0)).Select(BerserkIn)];
+        var prepared = Math.Clamp(longest.Max() + 1, 0, PreparedCountdown);
+        m_BerserkIn = [.. Enumerable.Range(0, prepared).Select(BerserkIn)];
         m_Countdown.Prepare();
         for (var i = 0; i < bosses.Count; i++)
             m_SpareBuffLists.Push(MakeBuffList(icons));
