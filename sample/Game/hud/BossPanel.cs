@@ -9,6 +9,9 @@ internal sealed class BossPanel : Stack
 {
     private const float Width = 600;
 
+    // Texts for an hour of countdown are made ahead; a longer one, as content may give, makes its own as it shows.
+    private const int PreparedCountdown = 3600;
+
     private readonly Texts m_Texts;
     private readonly TextStyle m_TitleStyle = Styles.Readout with { Size = 32 };
 
@@ -26,9 +29,6 @@ internal sealed class BossPanel : Stack
     private readonly Stack<BuffList> m_SpareBuffLists = [];
     private readonly Readout m_Countdown;
     private string[] m_BerserkIn = [];
-
-    // Texts for an hour of countdown are made ahead; a longer one, as content may give, makes its own as it shows.
-    private const int PreparedCountdown = 3600;
     private Label? m_ShownTitle;
     private EnemyEntity? m_Boss;
 
