@@ -30,6 +30,22 @@ public sealed class NamedGenericsTests
         Assert.Equal([typeof(Uri).TypeHandle], NamedGenerics.InstantiationOf(passed));
     }
 
+    // Generic code that calls itself over larger type arguments names a new copy at every step, without end; a walk
+    // that does not stop fails here on the hundredth.
+    [Theory]
+    [InlineData(typeof(NamedGenericsTests), nameof(Wrapped))]
+    [InlineData(typeof(NamedGenericsTests), nameof(Stacked))]
+    [InlineData(typeof(Box<int>), nameof(Box<int>.Boxed))]
+    public void A_walk_stops_where_type_arguments_nest_deeper_than_real_code_does(Type type, string name)
+    {
+        var start = type.GetMethod(name, BindingFlags.NonPublic | BindingFlags.Static)!;
+        start = start.IsGenericMethodDefinition ? start.MakeGenericMethod(typeof(int)) : start;
+
+        var reached = NamedGenerics.Reached([start]).Take(100).ToList();
+
+        Assert.Equal(NamedGenerics.MostNesting, reached.Count);
+    }
+
     private static MethodInfo Method(string name) =>
         typeof(NamedGenericsTests).GetMethod(name, BindingFlags.NonPublic | BindingFlags.Static)!;
 
@@ -47,6 +63,27 @@ public sealed class NamedGenericsTests
         List<(float, bool)> steps = [];
         steps.Add((1, true));
         Console.WriteLine(Passed("text").Count);
+    }
+
+    private static void Wrapped<T>(int times)
+    {
+        if (times > 0)
+            Wrapped<List<T>>(times - 1);
+    }
+
+    private static void Stacked<T>(int times)
+    {
+        if (times > 0)
+            Stacked<T[]>(times - 1);
+    }
+
+    private static class Box<T>
+    {
+        internal static void Boxed(int times)
+        {
+            if (times > 0)
+                Box<(T, bool)>.Boxed(times - 1);
+        }
     }
 
     private static Stack<T> Passed<T>(T value)

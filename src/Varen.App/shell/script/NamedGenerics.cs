@@ -10,10 +10,32 @@ namespace VarenClient;
 /// </summary>
 internal static class NamedGenerics
 {
+    /// <summary>
+    /// How deeply the type arguments of a copy may nest, arrays counted, for it to be named. Generic code that calls
+    /// itself over larger type arguments names a new copy at every step, without end; real code nests a few deep.
+    /// </summary>
+    public const int MostNesting = 8;
+
     private static readonly Dictionary<short, OpCode> s_OpCodes = typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value);
+
+    /// <summary>The methods, then each instantiation that one of them names, and what those name in turn, once each.</summary>
+    public static IEnumerable<MethodBase> Reached(IEnumerable<MethodBase> methods)
+    {
+        var pending = new Stack<MethodBase>(methods);
+        var named = new HashSet<MethodBase>();
+        while (pending.TryPop(out var method))
+        {
+            yield return method;
+            foreach (var generic in Of(method))
+            {
+                if (named.Add(generic))
+                    pending.Push(generic);
+            }
+        }
+    }
 
     public static IEnumerable<MethodBase> Of(MethodBase method)
     {
@@ -31,7 +53,7 @@ internal static class NamedGenerics
             {
                 var token = BinaryPrimitives.ReadInt32LittleEndian(code.AsSpan(operandAt));
                 var named = method.Module.ResolveMethod(token, typeArguments, methodArguments);
-                if (named is null || !IsInstantiation(named))
+                if (named is null || !IsInstantiation(named) || NestingOf(named) > MostNesting)
                     continue;
                 yield return named;
                 if (named.DeclaringType is { IsConstructedGenericType: true, TypeInitializer: { } initializer })
@@ -42,10 +64,19 @@ internal static class NamedGenerics
 
     /// <summary>The arguments that pick the one copy of a method on a generic type, or of a generic method.</summary>
     public static RuntimeTypeHandle[] InstantiationOf(MethodBase method) =>
-        [
-            .. (method.DeclaringType?.GetGenericArguments() ?? []).Select(type => type.TypeHandle),
-            .. (method.IsGenericMethod ? method.GetGenericArguments() : []).Select(type => type.TypeHandle),
-        ];
+        [.. ArgumentsOf(method).Select(type => type.TypeHandle)];
+
+    private static IEnumerable<Type> ArgumentsOf(MethodBase method) =>
+        (method.DeclaringType?.GetGenericArguments() ?? []).Concat(
+            method.IsGenericMethod ? method.GetGenericArguments() : []
+        );
+
+    private static int NestingOf(MethodBase method) => ArgumentsOf(method).Select(NestingOf).DefaultIfEmpty().Max();
+
+    private static int NestingOf(Type type) =>
+        type.HasElementType
+            ? 1 + NestingOf(type.GetElementType()!)
+            : 1 + type.GetGenericArguments().Select(NestingOf).DefaultIfEmpty().Max();
 
     private static bool IsInstantiation(MethodBase method) =>
         (method.IsGenericMethod || method.DeclaringType is { IsConstructedGenericType: true })

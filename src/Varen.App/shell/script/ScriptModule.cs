@@ -77,16 +77,11 @@ internal sealed class ScriptModule : IDisposable
     /// </summary>
     private void CompileAhead()
     {
-        var pending = new Stack<MethodBase>(PlainMethods());
-        var named = new HashSet<MethodBase>();
-        while (!m_IsClosing && pending.TryPop(out var method))
+        foreach (var method in NamedGenerics.Reached(PlainMethods()))
         {
+            if (m_IsClosing)
+                return;
             RuntimeHelpers.PrepareMethod(method.MethodHandle, NamedGenerics.InstantiationOf(method));
-            foreach (var generic in NamedGenerics.Of(method))
-            {
-                if (named.Add(generic))
-                    pending.Push(generic);
-            }
         }
     }
 
