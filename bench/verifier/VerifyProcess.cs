@@ -2,14 +2,20 @@ using System.Diagnostics;
 
 namespace VarenClient.Bench;
 
-/// <summary>A running <c>varen verify</c>, which is given its fights on standard input.</summary>
-internal sealed class VerifyProcess(int jobs) : IDisposable
+/// <summary>
+/// A running <c>varen verify</c>, which is given its fights on standard input, over the sample content or the config
+/// file that pack wrote.
+/// </summary>
+internal sealed class VerifyProcess(int jobs, string? config = null) : IDisposable
 {
-    private static readonly string Command = Path.GetFullPath("../varen", SampleFolder.Root);
+    public static readonly string Command = Path.GetFullPath("../varen", SampleFolder.Root);
 
     // Standard error is taken too, or on a terminal a progress bar would be drawn.
     private readonly Process m_Process = Process.Start(
-        new ProcessStartInfo(Command, ["verify", "--jobs", $"{jobs}", "-"])
+        new ProcessStartInfo(
+            Command,
+            ["verify", "--jobs", $"{jobs}", .. (config is null ? (string[])[] : ["--config", config]), "-"]
+        )
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
