@@ -32,24 +32,31 @@ internal sealed class Chatter : Widget
     /// </summary>
     public void Prepare(IReadOnlyList<BaseInfo> records)
     {
-        var talks = records.OfType<BubbleInfo>().SelectMany(bubble => bubble.TalkList);
-        var lines = records.OfType<FightShowInfo>().SelectMany(show => show.ContentList);
-        foreach (var (line, speech) in talks.Select(Keyed).Concat(lines.Select(Keyed)))
+        foreach (var bubble in records.OfType<BubbleInfo>())
         {
-            if (!m_Speeches.TryAdd(line, speech))
-            {
-                speech.Dispose();
-                continue;
-            }
-            GameEntry.Ui.LoadPictures(speech);
-            GameEntry.Ui.Prepare(speech);
-            speech.Appear();
+            foreach (var talk in bubble.TalkList)
+                Keep(talk, () => SpeechOf(talk));
+        }
+
+        foreach (var show in records.OfType<FightShowInfo>())
+        {
+            foreach (var line in show.ContentList)
+                Keep(line, () => SpeechOf(line));
         }
     }
 
-    private static (object Line, Speech Speech) Keyed(BubbleTalk talk) => (talk, SpeechOf(talk));
+    // Each line is made once, however often the records list it.
+    private void Keep(object line, Func<Speech> speechOf)
+    {
+        if (m_Speeches.ContainsKey(line))
+            return;
 
-    private static (object Line, Speech Speech) Keyed(FightShowContent line) => (line, SpeechOf(line));
+        var speech = speechOf();
+        m_Speeches.Add(line, speech);
+        GameEntry.Ui.LoadPictures(speech);
+        GameEntry.Ui.Prepare(speech);
+        speech.Appear();
+    }
 
     protected override void OnUpdate(float seconds)
     {
