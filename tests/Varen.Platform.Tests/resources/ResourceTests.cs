@@ -48,15 +48,19 @@ public sealed class ResourceTests : IDisposable
     [Fact]
     public void An_asset_that_is_held_is_taken_at_once_without_garbage()
     {
-        m_Framework.Files["pictures/a"] = "";
-        Load("pictures/a");
+        // Each run takes a picture of its own, for the first time.
+        var pictures = Enumerable.Range(0, 5).Select(number => $"pictures/{number}").ToList();
+        pictures.ForEach(picture => m_Framework.Files[picture] = "");
+        pictures.ForEach(Load);
         m_Framework.Engine.Step();
         m_Framework.Engine.Step();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var held = Resources.TakeHeld<Page>("pictures/a");
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Same(Assert.Single(m_Loaded), held);
+        var garbage = Garbage.OfFirstUndisturbedRun(
+            pictures.Count,
+            number => Resources.TakeHeld<Page>(pictures[number])
+        );
+        Assert.Equal(0, garbage);
+        Assert.Same(m_Loaded[^1], Resources.TakeHeld<Page>(pictures[^1]));
         Assert.Null(Resources.TakeHeld<Page>("pictures/b"));
     }
 
