@@ -1,38 +1,39 @@
 namespace VarenClient.Tests;
 
+// Each run opens the level again: what one run has shown, the next would show without making anything.
 public sealed class NoticeTests : GameFixture
 {
     // A notice is told in the frame after the tick that brought it, which often has no tick of its own to pay for it.
     [Fact]
     public void Notices_told_again_in_a_fight_make_no_garbage()
     {
-        OpenLevel(1);
-        var tip = World
-            .GameStateService.GetAllInfoList()
-            .OfType<EnemyInfo>()
-            .SelectMany(enemy => enemy.TipList)
-            .First();
-        var heroId = World.GameStateService.HeroSet.First().HeroId;
-        List<FightLootProp> loot = [new() { Id = 1, Num = 5 }, new() { Id = 2, Num = 12 }];
-        List<Func<GameEvent>> news =
-        [
-            () => LootPropEventArgs.Create(LVector2.zero, loot, inFastForwarding: false),
-            () => ShowFightTipEventArgs.Create(tip),
-            () => ReleaseUltraSkillEventArgs.Create(heroId, heroSuit: 0, right: true),
-        ];
-        var garbage = new List<long>();
-        foreach (var told in news)
+        var garbage = Garbage.OfFirstUndisturbedRun(run =>
         {
-            GameEntry.Event.FireNow(null, told());
-            App.Step(10);
-            var again = told();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            GameEntry.Event.FireNow(null, again);
-            garbage.Add(GC.GetAllocatedBytesForCurrentThread() - before);
-        }
+            OpenLevel(1);
+            var tip = World
+                .GameStateService.GetAllInfoList()
+                .OfType<EnemyInfo>()
+                .SelectMany(enemy => enemy.TipList)
+                .First();
+            var heroId = World.GameStateService.HeroSet.First().HeroId;
+            List<FightLootProp> loot = [new() { Id = 1, Num = 5 }, new() { Id = 2, Num = 12 }];
+            List<Func<GameEvent>> news =
+            [
+                () => LootPropEventArgs.Create(LVector2.zero, loot, inFastForwarding: false),
+                () => ShowFightTipEventArgs.Create(tip),
+                () => ReleaseUltraSkillEventArgs.Create(heroId, heroSuit: 0, right: true),
+            ];
+            foreach (var told in news)
+            {
+                GameEntry.Event.FireNow(null, told());
+                App.Step(10);
+                var again = told();
+                run.Count(() => GameEntry.Event.FireNow(null, again));
+            }
+            Assert.Contains("+12", Shown);
+            Assert.Contains(tip, Shown);
+        });
         Assert.Equal([0, 0, 0], garbage);
-        Assert.Contains("+12", Shown);
-        Assert.Contains(tip, Shown);
     }
 
     // The loading screen has made and laid out all that these show, and holds their pictures.
@@ -40,31 +41,35 @@ public sealed class NoticeTests : GameFixture
     public void Notices_told_for_the_first_time_make_no_garbage_in_the_frame_that_shows_them()
     {
         const float noTick = 0.0005f;
-        OpenLevel(3);
-        GameEntry.Timeline.Stop();
-        var level = World.LevelSystem;
-        var heroes = World.GameStateService.HeroSet.Select(hero => hero.HeroId).ToList();
-        List<Func<GameEvent>> news =
-        [
-            () => LootPropEventArgs.Create(LVector2.zero, level.LootPropDic.Values.First(), inFastForwarding: false),
-            () => LootPropEventArgs.Create(LVector2.zero, level.PassProps, inFastForwarding: false),
-            () => ReleaseUltraSkillEventArgs.Create(heroes[0], heroSuit: 0, right: true),
-            () => ReleaseUltraSkillEventArgs.Create(heroes[^1], heroSuit: 0, right: false),
-            () => HeroDieEventArgs.Create(heroes[^1], EntityTeam.A),
-        ];
-        App.Step(10, noTick);
-        var garbage = new List<long>();
-        foreach (var told in news)
+        var garbage = Garbage.OfFirstUndisturbedRun(run =>
         {
-            var first = told();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            GameEntry.Event.FireNow(null, first);
-            App.Step(1, noTick);
-            garbage.Add(GC.GetAllocatedBytesForCurrentThread() - before);
-        }
+            OpenLevel(3);
+            GameEntry.Timeline.Stop();
+            var level = World.LevelSystem;
+            var heroes = World.GameStateService.HeroSet.Select(hero => hero.HeroId).ToList();
+            List<Func<GameEvent>> news =
+            [
+                () =>
+                    LootPropEventArgs.Create(LVector2.zero, level.LootPropDic.Values.First(), inFastForwarding: false),
+                () => LootPropEventArgs.Create(LVector2.zero, level.PassProps, inFastForwarding: false),
+                () => ReleaseUltraSkillEventArgs.Create(heroes[0], heroSuit: 0, right: true),
+                () => ReleaseUltraSkillEventArgs.Create(heroes[^1], heroSuit: 0, right: false),
+                () => HeroDieEventArgs.Create(heroes[^1], EntityTeam.A),
+            ];
+            App.Step(10, noTick);
+            foreach (var told in news)
+            {
+                var first = told();
+                run.Count(() =>
+                {
+                    GameEntry.Event.FireNow(null, first);
+                    App.Step(1, noTick);
+                });
+            }
+            var loot = level.LootPropDic.Values.First().Concat(level.PassProps).Select(item => $"+{item.Num}");
+            Assert.All(loot.Append("ULTRA!").Append("Kite is down"), text => Assert.Contains(text, Shown));
+        });
         Assert.Equal([0, 0, 0, 0, 0], garbage);
-        var loot = level.LootPropDic.Values.First().Concat(level.PassProps).Select(item => $"+{item.Num}");
-        Assert.All(loot.Append("ULTRA!").Append("Kite is down"), text => Assert.Contains(text, Shown));
     }
 
     // The loading screen has made each line of the fight's shows, with its portrait; the frame after the tick that
@@ -73,15 +78,17 @@ public sealed class NoticeTests : GameFixture
     public void A_fight_show_said_for_the_first_time_makes_no_garbage_in_the_frame_that_shows_it()
     {
         const float noTick = 0.0005f;
-        OpenLevel(3);
-        GameEntry.Timeline.Stop();
-        var show = World.GameStateService.GetAllInfoList().OfType<FightShowInfo>().First();
-        App.Step(10, noTick);
+        var garbage = Garbage.OfFirstUndisturbedRun(run =>
+        {
+            OpenLevel(3);
+            GameEntry.Timeline.Stop();
+            var show = World.GameStateService.GetAllInfoList().OfType<FightShowInfo>().First();
+            App.Step(10, noTick);
 
-        World.HeroSystem.ViewService.PlayFightShow(show.FightShowId);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        App.Step(1, noTick);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Contains(show.ContentList[0].TalkContent, Shown);
+            World.HeroSystem.ViewService.PlayFightShow(show.FightShowId);
+            run.Count(() => App.Step(1, noTick));
+            Assert.Contains(show.ContentList[0].TalkContent, Shown);
+        });
+        Assert.Equal([0], garbage);
     }
 }

@@ -106,24 +106,30 @@ public sealed class EnemyViewTests : ShownFightTestBase
     public void A_boss_list_filled_ahead_shows_new_buffs_and_their_counts_without_garbage()
     {
         m_Foe.EnemyType = EnemyType.Boss;
-        Play();
-        var boss = Spawn(FoeId);
-        var list = GameEntry.Ui.Root.Add(GameEntry.Ui.Packages.Create("Fight", "HeadBar")).Get<ScrollList>("BuffList");
-        var buffs = new BuffList(list);
-        buffs.Prepare(["icon", "icon"]);
-        Scene.ExpectBosses(1);
-        GiveBuff(boss.Attribute, 1, "icon");
-        GiveBuff(boss.Attribute, 2, "icon");
-        GiveBuff(boss.Attribute, 2, "icon");
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Scene.AddBossBuffList(boss.EntityId, buffs);
-        buffs.Update();
-        list.Layout();
-        var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, garbage);
-        Assert.Equal(["", "2"], list.Children.Select(item => ((Label)item.Children[1]).ParsedText));
+        var garbage = Garbage.OfFirstUndisturbedRun(run =>
+        {
+            // The fight keeps the room its first boss took, so each run starts the app again.
+            Open();
+            Play();
+            var boss = Spawn(FoeId);
+            var list = GameEntry
+                .Ui.Root.Add(GameEntry.Ui.Packages.Create("Fight", "HeadBar"))
+                .Get<ScrollList>("BuffList");
+            var buffs = new BuffList(list);
+            buffs.Prepare(["icon", "icon"]);
+            Scene.ExpectBosses(1);
+            GiveBuff(boss.Attribute, 1, "icon");
+            GiveBuff(boss.Attribute, 2, "icon");
+            GiveBuff(boss.Attribute, 2, "icon");
+            run.Count(() =>
+            {
+                Scene.AddBossBuffList(boss.EntityId, buffs);
+                buffs.Update();
+                list.Layout();
+            });
+            Assert.Equal(["", "2"], list.Children.Select(item => ((Label)item.Children[1]).ParsedText));
+        });
+        Assert.Equal([0], garbage);
     }
 
     // An icon that a buff brings mid-fight is made for it, but a count comes later, and often in a frame without a tick.
@@ -131,19 +137,22 @@ public sealed class EnemyViewTests : ShownFightTestBase
     public void An_icon_made_mid_fight_has_room_for_its_count_already()
     {
         Play();
-        var foe = Spawn(FoeId);
-        GiveBuff(foe.Attribute, 1, "icon");
-        Redraw();
-        var icon = Assert.Single(HeadBarOf(ViewOf<EnemyView>(foe)).Get<ScrollList>("BuffList").Children);
-        var count = (Label)icon.Children[1];
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        count.Text = "10";
-        count.Layout();
-        var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, garbage);
-        Assert.Equal("10", count.ParsedText);
+        var garbage = Garbage.OfFirstUndisturbedRun(run =>
+        {
+            // A count that has shown once would fit again, so each run counts on a new foe's icon.
+            var foe = Spawn(FoeId);
+            GiveBuff(foe.Attribute, 1, "icon");
+            Redraw();
+            var icon = Assert.Single(HeadBarOf(ViewOf<EnemyView>(foe)).Get<ScrollList>("BuffList").Children);
+            var count = (Label)icon.Children[1];
+            run.Count(() =>
+            {
+                count.Text = "10";
+                count.Layout();
+            });
+            Assert.Equal("10", count.ParsedText);
+        });
+        Assert.Equal([0], garbage);
     }
 
     [Fact]

@@ -168,13 +168,16 @@ public sealed class FightHostTests : ShownFightTestBase
         Plan.AddEnemy(7).PrefabName = "foe";
         Template("Enemy/foe", $"{TinyContent.Rig}, \"children\": [{TinyContent.HeadBar}]");
         Plan.Level.TerrList[0].EnemyList.Add(new() { EnemyId = 7, BornPosition = new LVector2(1500, 300) });
-        Play();
-        Tick(10);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        App.Step(20, seconds: 0.0005f);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Equal(2, GameEntry.Entity.ShownCount);
+        var garbage = Garbage.OfFirstUndisturbedRun(run =>
+        {
+            // The frames bring the next tick nearer, so each run starts the app again.
+            Open();
+            Play();
+            Tick(10);
+            run.Count(() => App.Step(20, seconds: 0.0005f));
+            Assert.Equal(2, GameEntry.Entity.ShownCount);
+        });
+        Assert.Equal([0], garbage);
     }
 
     private string Pressing(params Key[] keys)

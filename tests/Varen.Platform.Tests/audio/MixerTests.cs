@@ -168,25 +168,34 @@ public sealed class MixerTests : IDisposable
         // The first call of each kind makes its callback once, whichever test comes first.
         PlayWinchAndStop();
         m_Source.Stop();
-        m_Mixer.Record(0.1f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        PlayWinchAndStop();
-        m_Source.Stop();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var garbage = Garbage.OfFirstUndisturbedRun(run =>
+        {
+            m_Mixer.Record(0.1f);
+            run.Count(() =>
+            {
+                PlayWinchAndStop();
+                m_Source.Stop();
+            });
+        });
+        Assert.Equal([0], garbage);
     }
 
     // Without a device the frame drives the mix, and voices end in it, often in a frame that makes nothing else.
     [Fact]
     public void Voices_that_end_together_make_no_garbage()
     {
-        for (var i = 0; i < 9; i++)
-            m_Source.Play("once");
-        m_Framework.Engine.Step(0.1f);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        m_Framework.Engine.Step(0.5f);
-        Assert.Equal((0, 0L), (m_Mixer.VoiceCount, GC.GetAllocatedBytesForCurrentThread() - before));
+        var garbage = Garbage.OfFirstUndisturbedRun(run =>
+        {
+            // Idle voices keep the room that the first to end took, so each run has a mixer of its own.
+            using var fresh = new MixerTests();
+            for (var i = 0; i < 9; i++)
+                fresh.m_Source.Play("once");
+            fresh.m_Framework.Engine.Step(0.1f);
+            run.Count(() => fresh.m_Framework.Engine.Step(0.5f));
+            Assert.Equal(0, fresh.m_Mixer.VoiceCount);
+        });
+        Assert.Equal([0], garbage);
     }
 
     private void PlayWinchAndStop()

@@ -6,7 +6,21 @@ public class BatchingTests
     [Fact]
     public void A_busy_scene_on_one_texture_is_one_batch_and_allocates_nothing()
     {
-        using var stage = TestStage.InWindow();
+        // Each run draws a scene of its own, so that it counts the same frames as the first.
+        var garbage = Garbage.OfFirstUndisturbedRun(run =>
+        {
+            using var stage = BusyScene();
+            run.Count(() => stage.Run(40));
+            Assert.Equal(1, stage.Engine.Renderer.LastFrame.Batches);
+            Assert.InRange(stage.Engine.Renderer.LastFrame.Quads, 55, 65);
+        });
+        Assert.Equal([0], garbage);
+    }
+
+    /// <summary>A scene of sprites, a rig, a trail and particles, on one texture, after its first frames.</summary>
+    private static TestStage BusyScene()
+    {
+        var stage = TestStage.InWindow();
         stage.AddPicture("atlas.png", 0xFFFFFFFF);
         stage.AddRig(
             "rig.json",
@@ -33,12 +47,6 @@ public class BatchingTests
         );
         scene.GetBeneath<Puppet>()!.Flash = Color.White;
         stage.Run(40);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        stage.Run(40);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(1, stage.Engine.Renderer.LastFrame.Batches);
-        Assert.InRange(stage.Engine.Renderer.LastFrame.Quads, 55, 65);
+        return stage;
     }
 }

@@ -44,21 +44,24 @@ public sealed class EmitterTests : IDisposable
     [Fact]
     public void A_trail_in_slow_motion_keeps_its_points_without_growing()
     {
-        var comet = m_Stage.Spawn("{'trail': {'life': 0.3}}");
-        m_Stage.Engine.Clock.Scale = 0.15f;
-        void Fly(int frames)
+        var garbage = Garbage.OfFirstUndisturbedRun(run =>
         {
-            for (var i = 0; i < frames; i++)
+            // A trail that has grown once would not grow again, so each run flies a new one.
+            using var stage = new TestStage();
+            var comet = stage.Spawn("{'trail': {'life': 0.3}}");
+            stage.Engine.Clock.Scale = 0.15f;
+            void Fly(int frames)
             {
-                comet.Position += new Vector2(10, 0);
-                m_Stage.Engine.Step(1f / 60);
+                for (var i = 0; i < frames; i++)
+                {
+                    comet.Position += new Vector2(10, 0);
+                    stage.Engine.Step(1f / 60);
+                }
             }
-        }
-        Fly(2);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Fly(200);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Fly(2);
+            run.Count(() => Fly(200));
+        });
+        Assert.Equal([0], garbage);
     }
 
     private Emitter Spawn(string settings) => m_Stage.Spawn($"{{'particles': {{{settings}}}}}").Get<Emitter>()!;

@@ -39,9 +39,7 @@ public sealed class ObjectPoolTests
         pool.Return(memo);
         pool.Drop<Note>();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        pool.Drop<Note>();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal([0], Garbage.OfFirstUndisturbedRun(run => run.Count(pool.Drop<Note>)));
         Assert.NotSame(note, pool.Take<Note>());
         Assert.NotSame(loud, pool.Take<LoudNote>());
         Assert.Same(memo, pool.Take<Memo>());
@@ -51,13 +49,18 @@ public sealed class ObjectPoolTests
     [Fact]
     public void Giving_back_what_the_pool_made_makes_no_garbage()
     {
-        var pool = new ReferencePool();
-        var lent = Enumerable.Range(0, 5).Select(_ => pool.Take<Note>()).ToList();
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var note in lent)
-            pool.Return(note);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // A pool keeps the room that its first objects given back took, so each run has a pool of its own.
+        var garbage = Garbage.OfFirstUndisturbedRun(run =>
+        {
+            var pool = new ReferencePool();
+            var lent = Enumerable.Range(0, 5).Select(_ => pool.Take<Note>()).ToList();
+            run.Count(() =>
+            {
+                foreach (var note in lent)
+                    pool.Return(note);
+            });
+        });
+        Assert.Equal([0], garbage);
     }
 
     private class Note : IReusable

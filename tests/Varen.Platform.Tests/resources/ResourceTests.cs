@@ -49,17 +49,16 @@ public sealed class ResourceTests : IDisposable
     public void An_asset_that_is_held_is_taken_at_once_without_garbage()
     {
         // Each run takes a picture of its own, for the first time.
-        var pictures = Enumerable.Range(0, 5).Select(number => $"pictures/{number}").ToList();
+        var pictures = Enumerable.Range(0, Garbage.MostRuns).Select(number => $"pictures/{number}").ToList();
         pictures.ForEach(picture => m_Framework.Files[picture] = "");
         pictures.ForEach(Load);
         m_Framework.Engine.Step();
         m_Framework.Engine.Step();
 
-        var garbage = Garbage.OfFirstUndisturbedRun(
-            pictures.Count,
-            number => Resources.TakeHeld<Page>(pictures[number])
+        var garbage = Garbage.OfFirstUndisturbedRun(run =>
+            run.Count(() => Resources.TakeHeld<Page>(pictures[run.Number]))
         );
-        Assert.Equal(0, garbage);
+        Assert.Equal([0], garbage);
         Assert.Same(m_Loaded[^1], Resources.TakeHeld<Page>(pictures[^1]));
         Assert.Null(Resources.TakeHeld<Page>("pictures/b"));
     }

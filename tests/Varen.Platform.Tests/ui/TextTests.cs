@@ -60,17 +60,21 @@ public sealed class TextTests
     [Fact]
     public void Packing_glyphs_and_corners_leaves_no_garbage_once_the_buffers_have_grown()
     {
-        using var atlas = new Atlas();
-        atlas.Glyph('W', 96, 4);
-        atlas.Disc(40, 2, 1);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        atlas.Glyph('a', 64, 2);
-        atlas.Glyph('8', 90, 0);
-        atlas.Disc(24, 0, 3);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(5, atlas.Count);
+        // Each run packs the same into an atlas of its own, as a second packing of a glyph only finds it.
+        var garbage = Garbage.OfFirstUndisturbedRun(run =>
+        {
+            using var atlas = new Atlas();
+            atlas.Glyph('W', 96, 4);
+            atlas.Disc(40, 2, 1);
+            run.Count(() =>
+            {
+                atlas.Glyph('a', 64, 2);
+                atlas.Glyph('8', 90, 0);
+                atlas.Disc(24, 0, 3);
+            });
+            Assert.Equal(5, atlas.Count);
+        });
+        Assert.Equal([0], garbage);
     }
 
     [Fact]
@@ -100,21 +104,23 @@ public sealed class TextTests
     [Fact]
     public void A_text_that_changes_its_length_builds_its_mesh_without_garbage_once_it_has_been_longer()
     {
-        var label = new Label("0:00:00", new TextStyle { Size = 10, Shadow = new(1, 1) });
-        label.Layout();
         string[] texts = ["", "9", "10", "0:00:00", "1"];
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var text in texts)
+        var garbage = Garbage.OfFirstUndisturbedRun(run =>
         {
-            label.Text = text;
+            var label = new Label("0:00:00", new TextStyle { Size = 10, Shadow = new(1, 1) });
             label.Layout();
-        }
-        var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, garbage);
-        // The mesh is still that of its own text, with its shadow's corners after the text's.
-        label.Text = "10";
-        Assert.Equal(new Label("10", label.Style).Vertices, label.Vertices);
+            run.Count(() =>
+            {
+                foreach (var text in texts)
+                {
+                    label.Text = text;
+                    label.Layout();
+                }
+            });
+            // The mesh is still that of its own text, with its shadow's corners after the text's.
+            label.Text = "10";
+            Assert.Equal(new Label("10", label.Style).Vertices, label.Vertices);
+        });
+        Assert.Equal([0], garbage);
     }
 }

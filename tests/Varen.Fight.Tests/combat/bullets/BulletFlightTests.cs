@@ -73,17 +73,23 @@ public sealed class BulletFlightTests : BulletTestBase
     [MemberData(nameof(FlightNames))]
     public void Flying_and_missing_allocate_nothing(string name)
     {
-        Flights[name].Shape(Path);
-        Path.FlyDuration = 100_000;
-        Range.EnemyAt(0, 5000).BeIgnoreFromSkill = 1;
-        Range.Fire();
-        Range.Collide();
-        Range.Fly(3);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Range.Collide();
-        Range.Fly(50);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        var garbage = Garbage.OfFirstUndisturbedRun(run =>
+        {
+            // Each run fires on a range of its own, so that it flies the same ticks as the first.
+            using var range = new BulletRange();
+            Flights[name].Shape(range.Path);
+            range.Path.FlyDuration = 100_000;
+            range.EnemyAt(0, 5000).BeIgnoreFromSkill = 1;
+            range.Fire();
+            range.Collide();
+            range.Fly(3);
+            run.Count(() =>
+            {
+                range.Collide();
+                range.Fly(50);
+            });
+        });
+        Assert.Equal([0], garbage);
     }
 
     [Theory]
