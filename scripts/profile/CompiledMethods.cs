@@ -10,8 +10,10 @@ internal sealed class CompiledMethods : EventListener
     private const EventKeywords CompilerKeyword = (EventKeywords)0x10;
     private const string CompilingBegins = "MethodJittingStarted_V1";
 
-    // Events come on the runtime's dispatching thread; naming waits until the end, when every type has loaded.
-    private readonly ConcurrentQueue<(nint Id, string Type, int Token)> m_Seen = new();
+    // Events come on the runtime's dispatching thread; naming waits until the end, when every type has loaded. They
+    // are kept as objects, whose queue shares the code already compiled for every reference type: a queue of values
+    // would be compiled for the purpose, and the profile would name it.
+    private readonly ConcurrentQueue<Seen> m_Seen = new();
 
     /// <summary>Stops listening and names what was compiled: each method once, in the order first compiled.</summary>
     public List<MethodBase> Stop()
@@ -50,11 +52,13 @@ internal sealed class CompiledMethods : EventListener
 
         var field = compiled.PayloadNames!;
         m_Seen.Enqueue(
-            (
+            new Seen(
                 (nint)(ulong)payload[field.IndexOf("MethodID")]!,
                 (string)payload[field.IndexOf("MethodNamespace")]!,
                 (int)(uint)payload[field.IndexOf("MethodToken")]!
             )
         );
     }
+
+    private sealed record Seen(nint Id, string Type, int Token);
 }

@@ -13,8 +13,7 @@ internal static class ProfileFile
 {
     private const MethodAttributes Global = MethodAttributes.Public | MethodAttributes.Static;
 
-    /// <returns>How many methods it wrote.</returns>
-    public static int Write(string path, List<MethodBase> methods)
+    public static void Write(string path, List<MethodBase> methods)
     {
         var assembly = new PersistedAssemblyBuilder(new AssemblyName("Varen.Profile"), typeof(object).Assembly);
         var module = assembly.DefineDynamicModule("Varen.Profile.mibc");
@@ -45,7 +44,6 @@ internal static class ProfileFile
         dictionary.Emit(OpCodes.Ret);
         module.CreateGlobalFunctions();
         assembly.Save(path);
-        return methods.Count;
     }
 
     private static void WriteSettings(ModuleBuilder module)

@@ -16,8 +16,10 @@ internal static class StartupHook
         AppDomain.CurrentDomain.ProcessExit += (_, _) =>
         {
             var methods = compiled.Stop();
-            var written = ProfileFile.Write(file, methods);
-            Console.Error.WriteLine($"profile: {written} methods written to {file}; {compiled.Unnamed} not named");
+            ProfileFile.Write(file, methods);
+            Console.Error.WriteLine(
+                $"profile: {methods.Count} methods written to {file}; {compiled.Unnamed} not named"
+            );
         };
     }
 }
