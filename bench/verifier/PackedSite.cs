@@ -21,6 +21,10 @@ internal static class PackedSite
         )!;
         pack.StandardOutput.ReadToEnd();
         pack.WaitForExit();
-        return pack.ExitCode == 0 ? folder : throw new InvalidOperationException("varen pack refused the sample");
+        if (pack.ExitCode == 0)
+            return folder;
+
+        folder.Dispose();
+        throw new InvalidOperationException("varen pack refused the sample");
     }
 }
