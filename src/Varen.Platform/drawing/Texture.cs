@@ -5,7 +5,8 @@ namespace VarenClient.Platform;
 
 /// <summary>
 /// Pixels to draw with: RGBA bytes, top row first. It can be made on any thread and without a window, and reaches the
-/// graphics card when first drawn. Its maker disposes it, on the main thread; after that it draws nothing.
+/// graphics card when first drawn. A decoded picture, which is not written to, then keeps its pixels on the card alone.
+/// Its maker disposes it, on the main thread; after that it draws nothing.
 /// </summary>
 public sealed unsafe class Texture : IDisposable
 {
@@ -13,6 +14,7 @@ public sealed unsafe class Texture : IDisposable
     internal const int BytesPerPixel = 4;
 
     private byte[] m_Pixels = [];
+    private DecodedPixels? m_Decoded;
 
     /// <summary>Transparent until written to.</summary>
     public Texture(int width, int height)
@@ -26,11 +28,15 @@ public sealed unsafe class Texture : IDisposable
     /// <summary>Stands for pixels that exist on the graphics card only.</summary>
     internal Texture(Texture2D drawn) => (Width, Height, Handle) = (drawn.Width, drawn.Height, drawn.Id);
 
+    private Texture(Image decoded) => (Width, Height, m_Decoded) = (decoded.Width, decoded.Height, new(decoded));
+
     public int Width { get; }
     public int Height { get; }
     public Vector2 Size => new(Width, Height);
     public Rect Bounds => new(0, 0, Width, Height);
-    public ReadOnlySpan<byte> Pixels => m_Pixels;
+
+    /// <summary>Empty once they are on the card alone.</summary>
+    public ReadOnlySpan<byte> Pixels => m_Decoded is null ? m_Pixels : m_Decoded.Span;
     public bool IsDisposed { get; private set; }
 
     internal uint Handle { get; set; }
@@ -57,11 +63,15 @@ public sealed unsafe class Texture : IDisposable
                 data = png
         )
             image = Raylib.LoadImageFromMemory((sbyte*)type, data, png.Length);
-        return image.Data is null ? throw new ContentException(path, "", Unreadable) : Adopt(image);
+        if (image.Data is null)
+            throw new ContentException(path, "", Unreadable);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        return new Texture(image);
     }
 
     public Color PixelAt(int x, int y)
     {
+        ThrowIfOnCardAlone();
         var pixel = Pixels.Slice((y * Width + x) * BytesPerPixel, BytesPerPixel);
         return new Color(new Vector4(pixel[0], pixel[1], pixel[2], pixel[3]) / 255);
     }
@@ -72,6 +82,8 @@ public sealed unsafe class Texture : IDisposable
     public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
+        if (m_Pixels.Length == 0)
+            throw new InvalidOperationException("Only a texture made blank is written to, not a picture.");
         var stride = width * BytesPerPixel;
         if (x < 0 || y < 0 || x + width > Width || y + height > Height || pixels.Length != stride * height)
             throw new ArgumentException("The pixels do not fit the area, or the area the texture.", nameof(pixels));
@@ -84,10 +96,11 @@ public sealed unsafe class Texture : IDisposable
     public byte[] EncodePng()
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
+        ThrowIfOnCardAlone();
         RaylibLog.Silence();
         fixed (
             byte* type = ".png\0"u8,
-                data = m_Pixels
+                data = Pixels
         )
         {
             var image = new Image
@@ -110,7 +123,22 @@ public sealed unsafe class Texture : IDisposable
     {
         IsDisposed = true;
         m_Pixels = [];
+        LetDecodedGo();
         Store?.Release(this);
+    }
+
+    /// <summary>The card has every row now.</summary>
+    internal void Sent()
+    {
+        ChangedRows = default;
+        LetDecodedGo();
+    }
+
+    /// <summary>The card has let its copy go; a picture kept there alone is gone with it.</summary>
+    internal void LeaveCard()
+    {
+        (Handle, Store) = (0, null);
+        IsDisposed |= Pixels.IsEmpty;
     }
 
     /// <summary>Copies the image and frees it.</summary>
@@ -132,6 +160,18 @@ public sealed unsafe class Texture : IDisposable
             for (var channel = i; channel < i + 3 && opacity is > 0 and < 255; channel++)
                 m_Pixels[channel] = (byte)Math.Min(m_Pixels[channel] * 255 / opacity, 255);
         }
+    }
+
+    private void LetDecodedGo()
+    {
+        m_Decoded?.Dispose();
+        m_Decoded = null;
+    }
+
+    private void ThrowIfOnCardAlone()
+    {
+        if (Pixels.IsEmpty && !IsDisposed)
+            throw new InvalidOperationException("The texture's pixels are on the graphics card alone.");
     }
 
     private static bool IsOversized(ReadOnlySpan<byte> width, ReadOnlySpan<byte> height) =>

@@ -55,6 +55,21 @@ public sealed class PixelTests
     }
 
     [Fact]
+    public void A_decoded_picture_is_kept_on_the_card_alone_once_drawn()
+    {
+        using var stage = TestStage.InWindow();
+        var png = stage.AddPicture("made.png", Red, Green).EncodePng();
+        var picture = stage.AddAsset("rg.png", Texture.Decode("rg.png", png));
+        stage.Spawn("{'sprite': {'picture': 'rg.png', 'size': [80, 40]}}");
+        Assert.Equal(new Color(0, 1, 0), picture.PixelAt(1, 0));
+
+        Expect(stage, (-30, 0, "ff0000"), (30, 0, "00ff00"));
+        Assert.True(picture.Pixels.IsEmpty);
+        Expect(stage, (-30, 0, "ff0000"), (30, 0, "00ff00"));
+        Assert.Throws<InvalidOperationException>(() => picture.Write(new byte[2 * 4]));
+    }
+
+    [Fact]
     public void Disturbance_wavers_and_recolours_and_fog_leaves_its_spot_clear()
     {
         using var stage = TestStage.InWindow();

@@ -39,7 +39,7 @@ internal sealed unsafe class TextureStore : IDisposable
     public void Release(Texture texture)
     {
         Rlgl.UnloadTexture(texture.Handle);
-        (texture.Handle, texture.Store) = (0, null);
+        texture.LeaveCard();
         m_Textures.Remove(texture);
     }
 
@@ -61,7 +61,7 @@ internal sealed unsafe class TextureStore : IDisposable
             fixed (byte* data = m_Band)
                 Rlgl.UpdateTexture(texture.Handle, 0, top, texture.Width, rows, Format, data);
         }
-        texture.ChangedRows = default;
+        texture.Sent();
     }
 
     /// <summary>This also keeps the colour of invisible pixels from showing as a fringe when a picture is scaled.</summary>
