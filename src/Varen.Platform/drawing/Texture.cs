@@ -35,7 +35,10 @@ public sealed unsafe class Texture : IDisposable
     public Vector2 Size => new(Width, Height);
     public Rect Bounds => new(0, 0, Width, Height);
 
-    /// <summary>Empty once they are on the card alone.</summary>
+    /// <summary>
+    /// Empty once they are on the card alone. A decoded picture's are freed when nothing refers to it any more, so the
+    /// texture must be kept alive (<see cref="GC.KeepAlive"/>) until they have been read.
+    /// </summary>
     public ReadOnlySpan<byte> Pixels => m_Decoded is null ? m_Pixels : m_Decoded.Span;
     public bool IsDisposed { get; private set; }
 
@@ -71,9 +74,10 @@ public sealed unsafe class Texture : IDisposable
 
     public Color PixelAt(int x, int y)
     {
-        ThrowIfOnCardAlone();
-        var pixel = Pixels.Slice((y * Width + x) * BytesPerPixel, BytesPerPixel);
-        return new Color(new Vector4(pixel[0], pixel[1], pixel[2], pixel[3]) / 255);
+        var pixel = ReadablePixels().Slice((y * Width + x) * BytesPerPixel, BytesPerPixel);
+        var color = new Color(new Vector4(pixel[0], pixel[1], pixel[2], pixel[3]) / 255);
+        GC.KeepAlive(this);
+        return color;
     }
 
     /// <summary>Replaces every pixel, as with a video's next frame.</summary>
@@ -95,12 +99,11 @@ public sealed unsafe class Texture : IDisposable
 
     public byte[] EncodePng()
     {
-        ObjectDisposedException.ThrowIf(IsDisposed, this);
-        ThrowIfOnCardAlone();
+        var pixels = ReadablePixels();
         RaylibLog.Silence();
         fixed (
             byte* type = ".png\0"u8,
-                data = Pixels
+                data = pixels
         )
         {
             var image = new Image
@@ -113,6 +116,7 @@ public sealed unsafe class Texture : IDisposable
             };
             var length = 0;
             var encoded = Raylib.ExportImageToMemory(image, (sbyte*)type, &length);
+            GC.KeepAlive(this);
             var png = new ReadOnlySpan<byte>(encoded, length).ToArray();
             Raylib.MemFree(encoded);
             return png;
@@ -168,10 +172,14 @@ public sealed unsafe class Texture : IDisposable
         m_Decoded = null;
     }
 
-    private void ThrowIfOnCardAlone()
+    private ReadOnlySpan<byte> ReadablePixels()
     {
-        if (Pixels.IsEmpty && !IsDisposed)
-            throw new InvalidOperationException("The texture's pixels are on the graphics card alone.");
+        ObjectDisposedException.ThrowIf(IsDisposed, this);
+        return Pixels.IsEmpty
+            ? throw new InvalidOperationException(
+                $"The {Width} by {Height} picture's pixels are on the graphics card alone, once it has been drawn."
+            )
+            : Pixels;
     }
 
     private static bool IsOversized(ReadOnlySpan<byte> width, ReadOnlySpan<byte> height) =>

@@ -67,6 +67,13 @@ public sealed class PixelTests
         Assert.True(picture.Pixels.IsEmpty);
         Expect(stage, (-30, 0, "ff0000"), (30, 0, "00ff00"));
         Assert.Throws<InvalidOperationException>(() => picture.Write(new byte[2 * 4]));
+        Assert.Contains(
+            "on the graphics card alone",
+            Assert.Throws<InvalidOperationException>(picture.EncodePng).Message
+        );
+
+        picture.Dispose();
+        Assert.Throws<ObjectDisposedException>(() => picture.PixelAt(1, 0));
     }
 
     [Fact]

@@ -63,7 +63,8 @@ public sealed class TemplateTests : IDisposable
         var picture = m_Stage.AddPicture("two.png", 0x10203040, 0xFF8000FF);
         var png = picture.EncodePng();
 
-        Assert.Equal(picture.Pixels, Texture.Decode("two.png", png).Pixels);
+        using var decoded = Texture.Decode("two.png", png);
+        Assert.Equal(picture.Pixels, decoded.Pixels);
         foreach (var length in (int[])[0, 10, 40])
         {
             var error = Assert.Throws<ContentException>(() => Texture.Decode("cut.png", png.AsSpan(0, length)));
