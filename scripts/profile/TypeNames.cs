@@ -88,8 +88,8 @@ internal sealed class TypeNames
         while (at < name.Length && name[at] is not ('[' or ']' or ','))
             at++;
         var type = m_Types[name[start..at]];
-        if (type == Shared && !shared)
-            type = typeof(object);
+        if (!shared)
+            type = Unshared(type);
         if (type.IsGenericTypeDefinition && at < name.Length && name[at] == '[')
         {
             var arguments = new List<Type>();

@@ -3,6 +3,9 @@ namespace VarenClient.Tests;
 // Each run opens the level again: what one run has shown, the next would show without making anything.
 public sealed class NoticeTests : GameFixture
 {
+    // A frame this short runs no tick of the fight.
+    private const float NoTick = 0.0005f;
+
     // A notice is told in the frame after the tick that brought it, which often has no tick of its own to pay for it.
     [Fact]
     public void Notices_told_again_in_a_fight_make_no_garbage()
@@ -40,11 +43,9 @@ public sealed class NoticeTests : GameFixture
     [Fact]
     public void Notices_told_for_the_first_time_make_no_garbage_in_the_frame_that_shows_them()
     {
-        const float noTick = 0.0005f;
         var garbage = Garbage.OfFirstUndisturbedRun(run =>
         {
-            OpenLevel(3);
-            GameEntry.Timeline.Stop();
+            OpenBossLevelStill();
             var level = World.LevelSystem;
             var heroes = World.GameStateService.HeroSet.Select(hero => hero.HeroId).ToList();
             List<Func<GameEvent>> news =
@@ -56,14 +57,13 @@ public sealed class NoticeTests : GameFixture
                 () => ReleaseUltraSkillEventArgs.Create(heroes[^1], heroSuit: 0, right: false),
                 () => HeroDieEventArgs.Create(heroes[^1], EntityTeam.A),
             ];
-            App.Step(10, noTick);
             foreach (var told in news)
             {
                 var first = told();
                 run.Count(() =>
                 {
                     GameEntry.Event.FireNow(null, first);
-                    App.Step(1, noTick);
+                    App.Step(1, NoTick);
                 });
             }
             var loot = level.LootPropDic.Values.First().Concat(level.PassProps).Select(item => $"+{item.Num}");
@@ -77,18 +77,23 @@ public sealed class NoticeTests : GameFixture
     [Fact]
     public void A_fight_show_said_for_the_first_time_makes_no_garbage_in_the_frame_that_shows_it()
     {
-        const float noTick = 0.0005f;
         var garbage = Garbage.OfFirstUndisturbedRun(run =>
         {
-            OpenLevel(3);
-            GameEntry.Timeline.Stop();
+            OpenBossLevelStill();
             var show = World.GameStateService.GetAllInfoList().OfType<FightShowInfo>().First();
-            App.Step(10, noTick);
 
             World.HeroSystem.ViewService.PlayFightShow(show.FightShowId);
-            run.Count(() => App.Step(1, noTick));
+            run.Count(() => App.Step(1, NoTick));
             Assert.Contains(show.ContentList[0].TalkContent, Shown);
         });
         Assert.Equal([0], garbage);
+    }
+
+    /// <summary>Opens the boss level with its cut-scenes stopped, and draws a few frames in which the fight stands still.</summary>
+    private void OpenBossLevelStill()
+    {
+        OpenLevel(3);
+        GameEntry.Timeline.Stop();
+        App.Step(10, NoTick);
     }
 }
