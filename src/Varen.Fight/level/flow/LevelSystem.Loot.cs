@@ -5,7 +5,8 @@ public sealed partial class LevelSystem
     /// <summary>In place of a loot key or an enemy id: it drops nothing of that sort.</summary>
     public const int NoLoot = -1;
 
-    private const int AnyEnemy = 0;
+    /// <summary>In place of the enemy id of loot to deal: any placed enemy may take it.</summary>
+    internal const int AnyEnemy = 0;
 
     private readonly Dictionary<int, List<FightLootProp>> m_EnemyLootDic = [];
 

@@ -42,13 +42,27 @@ public sealed class SetupCheck
         var listed = setup.TeamList.Sum(team => team.Players.Count);
         if (listed != setup.PlayerCount)
             throw Refusal("PlayerCount", $"is {setup.PlayerCount}, but the teams list {listed} player(s)");
+        if (setup.DifficultyId != 0 && !m_Tables.Config.LevelDifficultyDataDic.ContainsKey(setup.DifficultyId))
+            throw Refusal("DifficultyId", $"there is no {nameof(LevelDifficultyData)} {setup.DifficultyId}");
         if (setup.LootData is { } loot)
-        {
-            AtMost(loot.LootProps, MaxLoot, "LootData.LootProps");
-            AtMost(loot.PassProps, MaxLoot, "LootData.PassProps");
-            AtMost(loot.CertainLootProps, MaxLoot, "LootData.CertainLootProps");
-        }
+            CheckLoot(loot);
     }
+
+    // Loot for an enemy that is not there would be dropped without a word, and the result would lack it.
+    private void CheckLoot(FightLootData loot)
+    {
+        CheckEach(loot.LootProps, MaxLoot, "LootData.LootProps", CheckDealtLoot);
+        AtMost(loot.PassProps, MaxLoot, "LootData.PassProps");
+        CheckEach(loot.CertainLootProps, MaxLoot, "LootData.CertainLootProps", CheckCertainLoot);
+    }
+
+    private void CheckDealtLoot(EnemyLoot loot, string field)
+    {
+        if (loot.EnemyId != LevelSystem.AnyEnemy)
+            CheckCertainLoot(loot, field);
+    }
+
+    private void CheckCertainLoot(EnemyLoot loot, string field) => Find<EnemyInfo>(loot.EnemyId, $"{field}.EnemyId");
 
     private void CheckTeam(FightTeamData team, string field, int playerCount, LevelInfo level)
     {

@@ -49,6 +49,21 @@ public class FightServerTests
     [InlineData("\"LevelId\":1", "\"LevelId\":1,\"LevelId\":1", "constData: LevelId: ")]
     [InlineData("\"PlayerCount\":1", "\"PlayerCount\":2000000000", "constData: PlayerCount: must be from 1 to 16")]
     [InlineData("\"PlayerCount\":1", "\"PlayerCount\":2", "constData: PlayerCount: is 2, but")]
+    [InlineData(
+        "\"PlayerCount\"",
+        "\"DifficultyId\":7,\"PlayerCount\"",
+        "constData: DifficultyId: there is no LevelDifficultyData 7"
+    )]
+    [InlineData(
+        "\"PlayerCount\"",
+        "\"LootData\":{\"LootProps\":[{},{\"EnemyId\":424242}]},\"PlayerCount\"",
+        "constData: LootData.LootProps[1].EnemyId: there is no EnemyInfo 424242"
+    )]
+    [InlineData(
+        "\"PlayerCount\"",
+        "\"LootData\":{\"CertainLootProps\":[{\"EnemyId\":-1}]},\"PlayerCount\"",
+        "constData: LootData.CertainLootProps[0].EnemyId: there is no EnemyInfo -1"
+    )]
     [InlineData(Team, "", "constData: TeamList: level 1 needs 1")]
     [InlineData(Team, $"{Team},{Team},{Team}", "constData: TeamList: has 3 entries")]
     [InlineData("[{}]", "[{\"RoleName\":1}]", "constData: TeamList[0].Players[0].RoleName: expected a text")]
