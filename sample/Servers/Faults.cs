@@ -9,8 +9,10 @@ internal static class Faults
         {
             await next(context);
         }
-        // A client that went away is no fault of the servers'.
-        catch (Exception fault) when (!context.RequestAborted.IsCancellationRequested)
+        // A client that went away is no fault of the servers', nor is a request that the web server refuses, such as a
+        // body beyond the limit: that is a refusal, and told as one.
+        catch (Exception fault)
+            when (fault is not BadHttpRequestException && !context.RequestAborted.IsCancellationRequested)
         {
             var request = $"{context.Request.Method} {context.Request.Path.ToUriComponent()}";
             var problem = $"{fault.GetType().Name}: {fault.Message}";

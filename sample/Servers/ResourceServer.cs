@@ -1,5 +1,6 @@
 using Microsoft.Extensions.FileProviders;
 using Microsoft.Extensions.Primitives;
+using Microsoft.Net.Http.Headers;
 
 namespace VarenClient.Servers;
 
@@ -8,7 +9,9 @@ internal static class ResourceServer
 {
     public const string Path = "/res";
 
-    public static void AddTo(WebApplication web, Site site) =>
+    public static void AddTo(WebApplication web, Site site)
+    {
+        web.Use(IgnoreUnknownRanges);
         web.UseStaticFiles(
             new StaticFileOptions
             {
@@ -17,6 +20,19 @@ internal static class ResourceServer
                 ServeUnknownFileTypes = true,
             }
         );
+    }
+
+    // A range in another unit than bytes would otherwise be answered in part, as if it were one of bytes.
+    private static Task IgnoreUnknownRanges(HttpContext context, RequestDelegate next)
+    {
+        var headers = context.Request.Headers;
+        if (headers.Range.Count > 0 && !IsInBytes(headers.Range.ToString()))
+            headers.Remove(HeaderNames.Range);
+        return next(context);
+    }
+
+    private static bool IsInBytes(string range) =>
+        range.TrimStart().StartsWith("bytes=", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>
     /// The system finds a file by a name with a slash after it, and then cannot open it. Such a name is no file's.

@@ -112,6 +112,7 @@ public sealed class RefusalTests : IAsyncLifetime
             "Refused a request with 413: Request body too large. The max request body size is 1048576 bytes.",
             Assert.Single(m_Refusals)
         );
+        Assert.Empty(m_Faults);
     }
 
     [Fact]
@@ -119,6 +120,10 @@ public sealed class RefusalTests : IAsyncLifetime
     {
         Assert.Equal(HttpStatusCode.OK, (await Send("GET", VersionFile, "", "")).StatusCode);
         Assert.Equal(HttpStatusCode.PartialContent, (await Send("GET", VersionFile, "Range: bytes=1-", "")).StatusCode);
+        // A unit that the server does not know is ignored, and the whole file sent.
+        var items = await Send("GET", VersionFile, "Range: items=0-1", "");
+        Assert.Equal(HttpStatusCode.OK, items.StatusCode);
+        Assert.Equal("{}", await items.Content.ReadAsStringAsync(TestContext.Current.CancellationToken));
         var form = new MultipartFormDataContent { { new StringContent("boom"), "message" } };
         Assert.Equal(
             HttpStatusCode.NoContent,
