@@ -41,6 +41,10 @@ internal static class PackCommand
             var site = new Site(request.GetRequiredValue(output));
             var written = Write(folder, site, request.DataFolder(), request.GetValue(key));
             Array.ForEach(written, Console.WriteLine);
+            Console.Error.WriteLine(
+                $"Players must trust {PublicKey(site)}: copy it into each player's data folder, "
+                    + $"or its text into their setting {SettingNames.ModulePublicKey}."
+            );
         });
         return command;
     }

@@ -3,7 +3,7 @@ namespace VarenClient.Tests;
 public sealed class SimulateCommandTests
 {
     [Fact]
-    public async Task Verify_repeats_the_result_of_a_simulated_fight_from_the_sample_and_from_its_packed_config()
+    public async Task Verify_repeats_the_result_of_a_simulated_fight_from_the_sample_and_from_its_packed_config_whose_key_players_need()
     {
         using var folder = new TempFolder();
         var (report, site) = (folder.PathOf("fight.json"), folder.PathOf("site"));
@@ -18,5 +18,11 @@ public sealed class SimulateCommandTests
         Assert.Empty(simulated.Errors);
         Assert.Equal(simulated.Output, fromSample.Output);
         Assert.Equal(simulated.Output, fromPack.Output);
+        var key = Path.Join(site, "module-key.pub");
+        Assert.Equal(key, packed.Output[^1]);
+        Assert.StartsWith(
+            $"Players must trust {key}: copy it into each player's data folder",
+            Assert.Single(packed.Errors)
+        );
     }
 }

@@ -34,7 +34,7 @@ internal sealed record BootTexts(
             VerifyDesc: "正在验证资源{0}/{1}",
             VerifyFinish: "资源验证完成",
             MinVersion: "当前游戏版本过低，请下载最新版本。",
-            UntrustedModule: "脚本模块的密钥不受信任。请将发布者的密钥复制到 {0}，或写入设置 {1}。"
+            UntrustedModule: "脚本模块的密钥不受信任。请将发布者的密钥（服务器站点中的 {2}）复制到 {0}，或将其内容写入设置 {1}。"
         ),
         new(
             Code: "TC",
@@ -50,7 +50,7 @@ internal sealed record BootTexts(
             VerifyDesc: "正在驗證資源{0}/{1}",
             VerifyFinish: "資源驗證完成",
             MinVersion: "當前遊戲版本過低，請下載最新版本。",
-            UntrustedModule: "腳本模組的金鑰不受信任。請將發佈者的金鑰複製到 {0}，或寫入設定 {1}。"
+            UntrustedModule: "腳本模組的金鑰不受信任。請將發佈者的金鑰（伺服器站點中的 {2}）複製到 {0}，或將其內容寫入設定 {1}。"
         ),
         new(
             Code: "EN",
@@ -66,7 +66,7 @@ internal sealed record BootTexts(
             VerifyDesc: "Verifying resources... {0}/{1}",
             VerifyFinish: "Resource verification completed",
             MinVersion: "The current game version is too old, please download the latest version.",
-            UntrustedModule: "The script module's key is not trusted. Copy the publisher's key to {0}, or put it in the setting {1}."
+            UntrustedModule: "The script module's key is not trusted. Copy the publisher's key, {2} in the server's site, to {0}, or put its text in the setting {1}."
         ),
         new(
             Code: "KR",
@@ -82,7 +82,7 @@ internal sealed record BootTexts(
             VerifyDesc: "리소스 검증 중{0}/{1}",
             VerifyFinish: "리소스 검증 완료",
             MinVersion: "현재 게임 버전이 낮습니다. 최신 버전을 다운로드받으세요.",
-            UntrustedModule: "스크립트 모듈의 키를 신뢰할 수 없습니다. 배포자의 키를 {0}에 복사하거나 설정 {1}에 넣으세요."
+            UntrustedModule: "스크립트 모듈의 키를 신뢰할 수 없습니다. 배포자의 키(서버 사이트의 {2})를 {0}에 복사하거나 그 내용을 설정 {1}에 넣으세요."
         ),
         new(
             Code: "JP",
@@ -98,7 +98,7 @@ internal sealed record BootTexts(
             VerifyDesc: "リソース検証中{0}/{1}",
             VerifyFinish: "リソース検証完了",
             MinVersion: "ゲームバージョンが低いです。 最新バージョンをダウンロードしてください。",
-            UntrustedModule: "スクリプトモジュールの鍵が信頼されていません。配布元の鍵を {0} にコピーするか、設定 {1} に入れてください。"
+            UntrustedModule: "スクリプトモジュールの鍵が信頼されていません。配布元の鍵（サーバーのサイトにある {2}）を {0} にコピーするか、その内容を設定 {1} に入れてください。"
         ),
     ];
 

@@ -17,7 +17,13 @@ public sealed partial class BuiltinDataComponent
 
     /// <summary>Why a downloaded module did not run, and where the player puts the key that lets it.</summary>
     public string UntrustedModuleText(string keyFile) =>
-        string.Format(CultureInfo.InvariantCulture, Texts.UntrustedModule, keyFile, SettingNames.ModulePublicKey);
+        string.Format(
+            CultureInfo.InvariantCulture,
+            Texts.UntrustedModule,
+            keyFile,
+            SettingNames.ModulePublicKey,
+            ModuleKeys.PublicKeyFile
+        );
 
     internal BootTexts Texts { get; private set; } = BootTexts.Default;
 

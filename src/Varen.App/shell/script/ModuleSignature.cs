@@ -30,7 +30,8 @@ public sealed class ModuleSignature : IModuleCheck
         return File.Exists(file)
             ? ModuleKeys.Read(file)
             : throw new UntrustedModuleException(
-                $"no key is trusted: set {SettingNames.ModulePublicKey}, or copy the publisher's key to {file}",
+                $"no key is trusted: set {SettingNames.ModulePublicKey}, or copy the publisher's key, "
+                    + $"{ModuleKeys.PublicKeyFile} in the server's site, to {file}",
                 file
             );
     }

@@ -123,7 +123,7 @@ public sealed class ResourceUpdateTests : StartUpFixture
         var setting = fault.Contains("setting") ? stranger.ExportSubjectPublicKeyInfoPem() : "";
         Launch(prepare: () => GameEntry.Setting.Set("Setting.ModulePublicKey", setting));
         var untrusted =
-            $"{Boot.UpdateFailText}\nThe script module's key is not trusted. Copy the publisher's key to {TrustedKeyFile}, or put it in the setting Setting.ModulePublicKey.";
+            $"{Boot.UpdateFailText}\nThe script module's key is not trusted. Copy the publisher's key, module-key.pub in the server's site, to {TrustedKeyFile}, or put its text in the setting Setting.ModulePublicKey.";
         ExpectWindow(untrusted);
         Assert.Contains("trusted", Assert.Single(App.Errors));
         Assert.DoesNotContain(App.Logged, entry => entry.Message == "start");
