@@ -15,9 +15,12 @@ internal static class Faults
             when (fault is not BadHttpRequestException && !context.RequestAborted.IsCancellationRequested)
         {
             var request = $"{context.Request.Method} {context.Request.Path.ToUriComponent()}";
-            var problem = $"{fault.GetType().Name}: {fault.Message}";
-            log(Refusals.Printable($"Failed {Refusals.Shorten(request)}: {Refusals.Shorten(problem)}"));
+            log(Line($"Failed {Refusals.Shorten(request)}", fault));
             throw;
         }
     }
+
+    /// <summary>What failed, and the gist of why, in one line.</summary>
+    public static string Line(string what, Exception fault) =>
+        Refusals.Printable($"{what}: {Refusals.Shorten($"{fault.GetType().Name}: {fault.Message}")}");
 }

@@ -97,6 +97,7 @@ internal static class ServeCommand
             Relay = new RelayOptions(RelaySetups.Read(site.Root, FightServerConfig.Format.Load(site.VerifierConfig)))
             {
                 OnFightEnded = report => Keep(report, dataFolder),
+                OnFault = Tell,
             },
             OnErrorReport = report => Keep(report, dataFolder),
             OnRefused = Tell,

@@ -244,6 +244,23 @@ public sealed class FightFlowTests : GameFixture
     }
 
     [Fact]
+    public void A_replay_that_cannot_be_saved_as_the_game_closes_is_logged_in_one_line()
+    {
+        Directory.CreateDirectory(App.DataFolder);
+        File.WriteAllText(Path.Join(App.DataFolder, "Replay"), "in the folder's way");
+        OpenLevel(4);
+        App.Step(30);
+        App.Tap(Key.W);
+        App.StepUntil(() => World.ProcedureSystem.FightResult is not null);
+        App.Step();
+        App.Stop();
+
+        var warning = Assert.Single(App.Logged, entry => entry.Kind == LogKind.Warning).Message;
+        Assert.StartsWith("The replay was not saved: ", warning);
+        Assert.DoesNotContain('\n', warning);
+    }
+
+    [Fact]
     public void The_fight_stands_still_while_paused_and_runs_at_the_chosen_speed()
     {
         OpenLevel(7);

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace VarenClient.Tests;
 
 /// <summary>The real servers with their relay, on free ports. Its patience runs out only when a test says so.</summary>
@@ -16,7 +18,13 @@ public sealed class TestServers : IDisposable
         {
             FightClock = FightClock,
             WaitClock = WaitClock,
-            OnFightEnded = report => m_Report.TrySetResult(report),
+            OnFightEnded = report =>
+            {
+                m_Report.TrySetResult(report);
+                if (RefusesReports)
+                    throw new IOException("the disk is full");
+            },
+            OnFault = Faults.Enqueue,
         };
         m_Servers = Task.Run(() => SampleServers.StartAsync(new ServerOptions { Relay = relay })).Result;
         (Address, RelayPort) = (m_Servers.Address, new Uri(m_Servers.RelayAddress!).Port);
@@ -28,6 +36,12 @@ public sealed class TestServers : IDisposable
     public FastClock WaitClock { get; } = new(0);
 
     public bool HasReport => m_Report.Task.IsCompleted;
+
+    /// <summary>Makes each report fail to be kept, after the test has it.</summary>
+    public bool RefusesReports { get; set; }
+
+    /// <summary>The lines that the relay logs of what it failed to hand over.</summary>
+    public ConcurrentQueue<string> Faults { get; } = [];
 
     /// <summary>Of the first fight to end.</summary>
     public Task<FightReport> AwaitReport() => m_Report.Task.WaitAsync(TimeSpan.FromMinutes(1));

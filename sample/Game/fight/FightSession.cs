@@ -59,7 +59,7 @@ internal sealed partial class FightSession(SampleGame game, FightPlan plan) : ID
         m_IsClosed = true;
         // The replay is written from the fight's own records, and closing the game must not cut it short.
         if (m_ReplaySaving is { } saving)
-            Task.WaitAny(saving);
+            TellIfNotSaved(saving);
         Events.Dispose();
         Presenter?.Dispose();
         Presenter = null;
@@ -141,6 +141,14 @@ internal sealed partial class FightSession(SampleGame game, FightPlan plan) : ID
             error => game.Tips.Show(game.Texts.Format("notSaved", error))
         );
         return file;
+    }
+
+    /// <summary>Closing the game before the result shows leaves nobody else to read the outcome of the writing.</summary>
+    private static void TellIfNotSaved(Task<string> saving)
+    {
+        Task.WaitAny(saving);
+        if (saving.Exception?.GetBaseException() is { } fault)
+            Log.Warning($"The replay was not saved: {fault.Message.Trim().ReplaceLineEndings(" ")}");
     }
 
     private void ShutDownHost()

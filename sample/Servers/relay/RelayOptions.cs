@@ -7,6 +7,9 @@ public sealed record RelayOptions(IReadOnlyDictionary<int, FightConstData> Setup
     /// <summary>Gets each fight that has ended, as the verifier takes it, on any thread.</summary>
     public Action<FightReport>? OnFightEnded { get; init; }
 
+    /// <summary>Gets one line for each report that <see cref="OnFightEnded"/> failed to take, on any thread.</summary>
+    public Action<string>? OnFault { get; init; }
+
     /// <summary>Paces the frames.</summary>
     public TimeProvider FightClock { get; init; } = TimeProvider.System;
 

@@ -120,7 +120,19 @@ public sealed partial class RelayServer : IDisposable
         m_Fights.Remove(fight);
         foreach (var seat in fight.Seats)
             seat.GiveUp();
-        if (fight.HasStarted && m_Options.OnFightEnded is { } report)
-            _ = Task.Run(() => report(fight.Report()));
+        if (fight.HasStarted && m_Options.OnFightEnded is { } take)
+            _ = Task.Run(() => Hand(fight, take));
+    }
+
+    private void Hand(RelayFight fight, Action<FightReport> take)
+    {
+        try
+        {
+            take(fight.Report());
+        }
+        catch (Exception fault)
+        {
+            m_Options.OnFault?.Invoke(Faults.Line("A fight's report was lost", fault));
+        }
     }
 }

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Reflection.Emit;
 using VarenClient.Game;
 
 namespace VarenClient.Tests;
@@ -96,6 +99,51 @@ public sealed class ScriptTests : IDisposable
         Script.Call("Complain");
 
         Assert.Contains("GameBridge.cs", Assert.Single(m_App.Errors));
+    }
+
+    [Fact]
+    public void A_module_that_cannot_be_compiled_ahead_says_so_in_one_line()
+    {
+        m_App.Start();
+        using (var module = new ScriptModule(ModuleCallingAMissingLibrary(), symbols: null))
+        {
+            module.Start();
+            // Closing the module stops the compiling where it is, so it is given the time to fail first.
+            for (var waited = Stopwatch.StartNew(); Warnings().Count == 0 && waited.Elapsed.TotalMinutes < 1; )
+                module.Update(GameEntry.Engine.Clock);
+        }
+
+        var warning = Assert.Single(Warnings());
+        Assert.StartsWith("The module was not compiled ahead: FileNotFoundException: ", warning);
+        Assert.DoesNotContain('\n', warning);
+    }
+
+    private List<string> Warnings() =>
+        [.. m_App.Logged.Where(entry => entry.Kind == LogKind.Warning).Select(entry => entry.Message)];
+
+    /// <summary>Its bridge loads, and one of its methods calls into a library that is nowhere to be found.</summary>
+    private static byte[] ModuleCallingAMissingLibrary()
+    {
+        var core = typeof(object).Assembly;
+        var missing = new PersistedAssemblyBuilder(new AssemblyName("Missing"), core).DefineDynamicModule("Missing");
+        var gone = missing.DefineType("Gone", TypeAttributes.Public);
+        var call = gone.DefineMethod("Call", MethodAttributes.Public | MethodAttributes.Static);
+        call.GetILGenerator().Emit(OpCodes.Ret);
+        gone.CreateType();
+
+        var module = new PersistedAssemblyBuilder(new AssemblyName("Broken"), core);
+        var bridge = module
+            .DefineDynamicModule("Broken")
+            .DefineType(ScriptComponent.TYPE_FULL_NAME, TypeAttributes.Public | TypeAttributes.Sealed);
+        bridge.DefineDefaultConstructor(MethodAttributes.Public);
+        var caller = bridge.DefineMethod("CallsWhatIsGone", MethodAttributes.Public | MethodAttributes.Static);
+        var code = caller.GetILGenerator();
+        code.Emit(OpCodes.Call, call);
+        code.Emit(OpCodes.Ret);
+        bridge.CreateType();
+        using var library = new MemoryStream();
+        module.Save(library);
+        return library.ToArray();
     }
 
     private void Start() =>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Google.Protobuf;
 
 namespace VarenClient.Tests;
@@ -154,6 +155,19 @@ public sealed class RelayTests : IDisposable
 
         Assert.Equal(seat.SetupJson, (await m_Servers.AwaitAbandonedReport()).ConstData);
         await AssertCutOff(first);
+    }
+
+    [Fact]
+    public async Task A_report_that_the_host_fails_to_keep_is_logged_in_one_line()
+    {
+        m_Servers.RefusesReports = true;
+        await StartFight();
+        await m_Servers.AwaitAbandonedReport();
+
+        // It is logged on a worker after the report has been handed over.
+        for (var waited = Stopwatch.StartNew(); m_Servers.Faults.IsEmpty && waited.Elapsed.TotalMinutes < 1; )
+            await Task.Delay(10, TestContext.Current.CancellationToken);
+        Assert.Equal("A fight's report was lost: IOException: the disk is full", Assert.Single(m_Servers.Faults));
     }
 
     private static Task AssertCutOff(BareClient client) =>

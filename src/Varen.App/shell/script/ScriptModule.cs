@@ -48,7 +48,12 @@ internal sealed class ScriptModule : IDisposable
         m_Compiling = Task.Run(CompileAhead);
     }
 
-    public void Update(Clock clock) => m_Update?.Invoke(clock.Delta, clock.UnscaledDelta);
+    public void Update(Clock clock)
+    {
+        if (m_Compiling is { IsCompleted: true })
+            TellIfCompilingFailed();
+        m_Update?.Invoke(clock.Delta, clock.UnscaledDelta);
+    }
 
     public void Shutdown() => m_Shutdown?.Invoke();
 
@@ -64,7 +69,18 @@ internal sealed class ScriptModule : IDisposable
         m_IsClosing = true;
         if (m_Compiling is { } compiling)
             Task.WaitAny(compiling);
+        TellIfCompilingFailed();
         m_Context.Unload();
+    }
+
+    /// <summary>Told on the game's thread, where the log's listeners run. The methods then compile where first called.</summary>
+    private void TellIfCompilingFailed()
+    {
+        if (m_Compiling?.Exception?.GetBaseException() is { } fault)
+            Log.Warning(
+                $"The module was not compiled ahead: {fault.GetType().Name}: {fault.Message.Trim().ReplaceLineEndings(" ")}"
+            );
+        m_Compiling = null;
     }
 
     /// <summary>
