@@ -48,28 +48,40 @@ public sealed class VerifyCommandTests : IDisposable
     }
 
     [Fact]
-    public async Task Each_fight_gets_its_own_replay_a_lost_one_is_a_failure_with_a_result_and_none_is_a_report()
+    public async Task Each_fight_gets_its_own_replay_and_a_name_in_use_is_refused_before_any_fight()
     {
-        var (report, result) = Lasting(1);
+        var (report, _) = Lasting(1);
         var twice = $"{report.ToJson()}\n{report.ToJson()}\n";
-        Directory.CreateDirectory(m_Folder.PathOf("taken.replay"));
-        Directory.CreateDirectory(m_Folder.PathOf("taken_2.replay"));
+        var (first, second) = (m_Folder.PathOf("r.replay"), m_Folder.PathOf("r_2.replay"));
 
         var saved = await VarenProcess.Run(
             ["verify", "--config", m_Config, "--replay", m_Folder.PathOf("r"), "-"],
             twice
         );
-        var lost = await VarenProcess.Run(
-            ["verify", "--config", m_Config, "--replay", m_Folder.PathOf("taken"), "-"],
+        byte[][] written = [File.ReadAllBytes(first), File.ReadAllBytes(second)];
+        var again = await VarenProcess.Run(
+            ["verify", "--config", m_Config, "--replay", m_Folder.PathOf("r"), "-"],
             twice
         );
-        var replay = m_Folder.PathOf("r.replay");
+        File.Move(first, m_Folder.PathOf("kept.replay"));
+        var afterMove = await VarenProcess.Run(
+            ["verify", "--config", m_Config, "--replay", m_Folder.PathOf("r"), "-"],
+            twice
+        );
+        var replay = m_Folder.PathOf("kept.replay");
         var mistaken = await VarenProcess.Run(["verify", "--config", m_Config, replay, m_Config, m_Folder.Root]);
 
-        Assert.Equal((0, 1), (saved.Status, lost.Status));
-        Assert.True(File.Exists(replay) && File.Exists(m_Folder.PathOf("r_2.replay")));
-        Assert.Equal([result, result], lost.Output);
-        Assert.Equal(2, lost.Errors.Length);
+        Assert.Equal((0, 1, 1), (saved.Status, again.Status, afterMove.Status));
+        Assert.Equal([], again.Output.Concat(afterMove.Output));
+        Assert.Equal(
+            [
+                $"varen: {first}: cannot be written: it is there already: give another name",
+                $"varen: {first}: cannot be written: r_2.replay is there already: give another name",
+            ],
+            again.Errors.Concat(afterMove.Errors)
+        );
+        Assert.Equal(written, [File.ReadAllBytes(replay), File.ReadAllBytes(second)]);
+        Assert.False(File.Exists(first));
         Assert.Equal(
             [
                 $$"""{"error": "{{replay}}: is a replay, not a reported fight"}""",
@@ -78,6 +90,47 @@ public sealed class VerifyCommandTests : IDisposable
             ],
             mistaken.Output
         );
+    }
+
+    [Fact]
+    public async Task Runs_that_name_one_replay_at_once_keep_each_replay_that_they_save()
+    {
+        var (report, result) = Lasting(1);
+        var fights = string.Concat(Enumerable.Repeat(report.ToJson() + "\n", 4));
+        string[] arguments = ["verify", "--config", m_Config, "--jobs", "2", "--replay", m_Folder.PathOf("c"), "-"];
+
+        var runs = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => VarenProcess.Run(arguments, fights)));
+
+        var results = runs.Sum(run => run.Output.Count(line => line == result));
+        var lost = runs.Sum(run => run.Errors.Count(line => line.Contains(FightServer.ReplayNotSaved)));
+        var replays = Directory.GetFiles(m_Folder.Root, "c*.replay");
+        Assert.Contains(runs, run => run.Status == 0);
+        Assert.Equal(results - lost, replays.Length);
+        Assert.All(replays, file => GameReplay.Format.Load(file));
+    }
+
+    [Fact]
+    public async Task A_replay_name_taken_during_the_run_costs_that_fight_its_replay_alone()
+    {
+        var (report, result) = Lasting(1);
+        var name = m_Folder.PathOf("m");
+        using var verifier = VarenProcess.Start("verify", "--config", m_Config, "--replay", name, "-");
+        verifier.Input.AutoFlush = true;
+
+        await verifier.Input.WriteLineAsync(report.ToJson());
+        await verifier.WaitUntil(() => verifier.Output.Count == 1);
+        Directory.CreateDirectory(name + "_2.replay");
+        await verifier.Input.WriteLineAsync(report.ToJson());
+        await verifier.Input.WriteLineAsync(report.ToJson());
+        await verifier.WaitUntil(() => verifier.Output.Count == 3);
+
+        Assert.Equal([result, result, result], verifier.Output);
+        Assert.Equal(
+            $"line 2: {FightServer.ReplayNotSaved}{name}_2.replay: cannot be written: another program has taken its name",
+            Assert.Single(verifier.Errors)
+        );
+        _ = GameReplay.Format.Load(name + ".replay");
+        _ = GameReplay.Format.Load(name + "_3.replay");
     }
 
     [Fact]

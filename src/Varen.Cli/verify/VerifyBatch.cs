@@ -8,7 +8,7 @@ namespace VarenClient.Cli;
 internal readonly record struct Verdict(string Line, bool HasFailed);
 
 /// <summary>Verifies fights side by side. Whatever goes wrong with one becomes its line, and the others run on.</summary>
-internal sealed class VerifyBatch(FightServer server, int jobs, string? replayName)
+internal sealed class VerifyBatch(FightServer server, int jobs, ReplayNames? replays)
 {
     // The longest honest fight takes seconds.
     private static readonly TimeSpan TimeLimit = TimeSpan.FromMinutes(2);
@@ -16,6 +16,8 @@ internal sealed class VerifyBatch(FightServer server, int jobs, string? replayNa
     /// <summary>In input order, each as soon as it is known, so that a host can ask and read in turn.</summary>
     public async IAsyncEnumerable<Verdict> Run(IEnumerable<ReportSource> sources)
     {
+        // The first name goes back when no fight came to take it.
+        using var names = replays;
         // Room for finished fights to wait behind a slow one while the jobs go on.
         var started = Channel.CreateBounded<Task<Verdict>>(jobs * 16);
         var feeding = Task.Factory.StartNew(() => Feed(sources, started.Writer), TaskCreationOptions.LongRunning);
@@ -34,7 +36,7 @@ internal sealed class VerifyBatch(FightServer server, int jobs, string? replayNa
                 freeJobs.Wait();
                 var fight = Task.Run(() =>
                 {
-                    var verdict = Verify(source, ReplayPath(index));
+                    var verdict = Verify(source, index);
                     freeJobs.Release();
                     return verdict;
                 });
@@ -47,13 +49,37 @@ internal sealed class VerifyBatch(FightServer server, int jobs, string? replayNa
         }
     }
 
-    private string? ReplayPath(int index) =>
-        replayName is null || index == 0 ? replayName : $"{replayName}_{index + 1}";
-
-    private Verdict Verify(ReportSource source, string? replayPath)
+    private Verdict Verify(ReportSource source, int index)
     {
         var log = new FightErrors(source.Name);
         using var redirection = DebugService.Redirect(log);
+        var replayPath = TakeReplayName(index, log);
+        try
+        {
+            return Verify(source, replayPath, log);
+        }
+        finally
+        {
+            if (replayPath is not null)
+                ReplayNames.Release(replayPath);
+        }
+    }
+
+    private string? TakeReplayName(int index, FightErrors log)
+    {
+        try
+        {
+            return replays?.Take(index);
+        }
+        catch (DataFileException error)
+        {
+            log.Error(FightServer.ReplayNotSaved + error.Message);
+            return null;
+        }
+    }
+
+    private Verdict Verify(ReportSource source, string? replayPath, FightErrors log)
+    {
         using var deadline = new CancellationTokenSource(TimeLimit);
         try
         {

@@ -30,7 +30,8 @@ internal static class VerifyCommand
 
     private static readonly Option<string> Replay = new("--replay")
     {
-        Description = "Saves NAME.replay, and NAME_2.replay and so on for further fights.",
+        Description =
+            "Saves NAME.replay, and NAME_2.replay and so on for further fights; refused when a replay of the name is there.",
         HelpName = "NAME",
     };
 
@@ -59,7 +60,7 @@ internal static class VerifyCommand
             ? CheckedContent.Load(configFile)
             : CheckedContent.Read(request.ContentFolder());
         var jobs = request.GetValue(Jobs) ?? Environment.ProcessorCount;
-        return new VerifyBatch(new FightServer(config), jobs, OutputFile.CheckFolder(request.GetValue(Replay)));
+        return new VerifyBatch(new FightServer(config), jobs, ReplayNames.Reserve(request.GetValue(Replay)));
     }
 
     private static async Task<int> Run(VerifyBatch batch, string[] files)

@@ -82,6 +82,23 @@ public static class DataFile
         }
     }
 
+    /// <summary>Makes an empty file where nothing stands, in one step, as a claim on the name.</summary>
+    /// <returns>False, and nothing made, when a file or folder holds the name.</returns>
+    /// <exception cref="IOException">No file can be made there.</exception>
+    /// <exception cref="UnauthorizedAccessException"/>
+    public static bool TryCreateEmpty(string path)
+    {
+        try
+        {
+            new FileStream(path, FileMode.CreateNew, FileAccess.Write).Dispose();
+            return true;
+        }
+        catch (IOException) when (Path.Exists(path))
+        {
+            return false;
+        }
+    }
+
     public static DataFileException CannotWrite(string path, string why, Exception? cause = null) =>
         new(path, $"cannot be written: {why}", cause);
 

@@ -44,14 +44,8 @@ internal static class FreeName
     /// </summary>
     internal static bool TryClaim(string file, string name)
     {
-        try
-        {
-            new FileStream(name, FileMode.CreateNew, FileAccess.Write).Dispose();
-        }
-        catch (IOException) when (Path.Exists(name))
-        {
+        if (!DataFile.TryCreateEmpty(name))
             return false;
-        }
         File.Move(file, name, overwrite: true);
         return true;
     }
