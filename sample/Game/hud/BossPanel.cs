@@ -25,8 +25,8 @@ internal sealed class BossPanel : Stack
         Inset = 4,
     };
     private readonly Bar m_Energy = new() { Size = new(Width, 14), BarColor = Styles.Gold };
-    private readonly Dictionary<int, BuffList> m_BuffLists = [];
-    private readonly Stack<BuffList> m_SpareBuffLists = [];
+    private readonly Dictionary<int, ScrollList> m_BuffLists = [];
+    private readonly Stack<ScrollList> m_SpareBuffLists = [];
     private readonly Readout m_Countdown;
     private string[] m_BerserkIn = [];
     private Label? m_ShownTitle;
@@ -82,7 +82,6 @@ internal sealed class BossPanel : Stack
         for (var i = 0; i < bosses.Count; i++)
             m_SpareBuffLists.Push(MakeBuffList(icons));
         m_BuffLists.EnsureCapacity(bosses.Count);
-        GameEntry.Fight.GameView?.ExpectBosses(bosses.Count);
     }
 
     protected override void OnUpdate(float seconds)
@@ -126,8 +125,8 @@ internal sealed class BossPanel : Stack
         (m_ShownTitle = TitlesOf(boss.Info)[boss.CurStageIndex]).Visible = true;
         if (!m_BuffLists.ContainsKey(boss.EntityId))
             AddBuffList(boss);
-        foreach (var (entityId, buffs) in m_BuffLists)
-            buffs.Items.Visible = entityId == boss.EntityId;
+        foreach (var (entityId, list) in m_BuffLists)
+            list.Visible = entityId == boss.EntityId;
     }
 
     private Label[] TitlesOf(EnemyInfo boss) => m_Titles.GetValueOrDefault(boss.EnemyId) ?? MakeTitles(boss);
@@ -151,7 +150,7 @@ internal sealed class BossPanel : Stack
         return titles;
     }
 
-    private BuffList MakeBuffList(IReadOnlyCollection<string> icons)
+    private ScrollList MakeBuffList(IReadOnlyCollection<string> icons)
     {
         var list = Add(
             new ScrollList
@@ -162,14 +161,13 @@ internal sealed class BossPanel : Stack
                 Visible = false,
             }
         );
-        var buffs = new BuffList(list);
-        buffs.Prepare(icons);
-        return buffs;
+        GameEntry.Fight.GameView?.PrepareBossBuffList(list, icons);
+        return list;
     }
 
     private void AddBuffList(EnemyEntity boss)
     {
-        var buffs = m_BuffLists[boss.EntityId] = m_SpareBuffLists.TryPop(out var spare) ? spare : MakeBuffList([]);
-        GameEntry.Fight.GameView?.AddBossBuffList(boss.EntityId, buffs);
+        var list = m_BuffLists[boss.EntityId] = m_SpareBuffLists.TryPop(out var spare) ? spare : MakeBuffList([]);
+        GameEntry.Fight.GameView?.AddBossBuffList(boss.EntityId, list);
     }
 }

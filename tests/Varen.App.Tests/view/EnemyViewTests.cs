@@ -87,19 +87,51 @@ public sealed class EnemyViewTests : ShownFightTestBase
     [Fact]
     public void A_boss_has_one_buff_list_which_also_shows_the_buffs_from_before()
     {
-        m_Foe.EnemyType = EnemyType.Boss;
-        Play();
-        var boss = Spawn(FoeId);
-        GiveBuff(boss.Attribute, 1, "icon");
+        var boss = BuffedBoss();
         var list = GameEntry.Ui.Root.Add(GameEntry.Ui.Packages.Create("Fight", "HeadBar")).Get<ScrollList>("BuffList");
-        Scene.AddBossBuffList(boss.EntityId, new BuffList(list));
+        Scene.AddBossBuffList(boss.EntityId, list);
         Redraw();
         Assert.Single(list.Children);
 
         GiveBuff(boss.Attribute, 2, "icon");
         Tick();
         Assert.Equal(2, list.Children.Count);
-        Assert.Throws<ArgumentException>(() => Scene.AddBossBuffList(boss.EntityId, new BuffList(list)));
+        Assert.Throws<ArgumentException>(() => Scene.AddBossBuffList(boss.EntityId, list));
+    }
+
+    // The list is the script module's, on its own screen, and what an icon shows of the scene is drawn with it.
+    [Fact]
+    public void A_boss_list_puts_the_scene_nodes_of_its_icons_on_the_default_layer()
+    {
+        var boss = BuffedBoss();
+        var list = GameEntry.Ui.Root.Add(new ScrollList { MakeItem = IconWithGlow });
+        Scene.AddBossBuffList(boss.EntityId, list);
+        Redraw();
+
+        var glow = Assert.IsType<NodeView>(Assert.Single(list.Children).Children[2]).Node!.Get<Sprite>()!;
+        Assert.Equal((Renderer.DefaultLayer, 1000), (glow.Layer, glow.Order));
+
+        static Widget IconWithGlow()
+        {
+            var glow = new NodeView();
+            glow.Show(new Node("glow").Add(new Sprite { Layer = SortingLayers.Prop }).Node);
+            return new Widget { Children = { new ImageBox(), new Label(), glow } };
+        }
+    }
+
+    [Theory]
+    [InlineData(1, false, "")]
+    [InlineData(3, false, "3")]
+    [InlineData(3, true, "3")]
+    [InlineData(120, true, "120")]
+    public void A_buff_shows_its_count_outlined_as_a_buff_or_a_debuff(int count, bool isDebuff, string shown)
+    {
+        var item = new Widget { Children = { new ImageBox(), new Label("7") } };
+        BuffList.SetBuffNum(new Counted(count, isDebuff), item);
+
+        var label = (Label)item.Children[1];
+        var outline = isDebuff ? new Color(0.48f, 0.19f, 0) : new Color(0.07f, 0.37f, 0.40f);
+        Assert.Equal((shown, outline), (label.Text, label.Style.OutlineColor));
     }
 
     [Fact]
@@ -115,16 +147,14 @@ public sealed class EnemyViewTests : ShownFightTestBase
             var list = GameEntry
                 .Ui.Root.Add(GameEntry.Ui.Packages.Create("Fight", "HeadBar"))
                 .Get<ScrollList>("BuffList");
-            var buffs = new BuffList(list);
-            buffs.Prepare(["icon", "icon"]);
-            Scene.ExpectBosses(1);
+            Scene.PrepareBossBuffList(list, ["icon", "icon"]);
             GiveBuff(boss.Attribute, 1, "icon");
             GiveBuff(boss.Attribute, 2, "icon");
             GiveBuff(boss.Attribute, 2, "icon");
             run.Count(() =>
             {
-                Scene.AddBossBuffList(boss.EntityId, buffs);
-                buffs.Update();
+                Scene.AddBossBuffList(boss.EntityId, list);
+                Scene.DoUpdate(0, 0);
                 list.Layout();
             });
             Assert.Equal(["", "2"], list.Children.Select(item => ((Label)item.Children[1]).ParsedText));
@@ -232,9 +262,25 @@ public sealed class EnemyViewTests : ShownFightTestBase
         bool[] Puffs() => [.. view.Node.Children.Where(node => node.Name == "Puff").Select(node => node.Active)];
     }
 
+    private EnemyEntity BuffedBoss()
+    {
+        m_Foe.EnemyType = EnemyType.Boss;
+        Play();
+        var boss = Spawn(FoeId);
+        GiveBuff(boss.Attribute, 1, "icon");
+        return boss;
+    }
+
     private void FoeTemplate(string extra) =>
         Template(
             "Enemy/foe",
             $$"""{{extra}} {{TinyContent.Rig}}, "children": [{{TinyContent.HeadBar}}, {{TinyContent.Sound}}, { "name": "Puff" }]"""
         );
+
+    private sealed class Counted(int count, bool isDebuff) : BaseBuff
+    {
+        public override int ShowNum => count;
+
+        public override bool IsDebuff() => isDebuff;
+    }
 }

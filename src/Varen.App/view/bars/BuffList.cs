@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace VarenClient;
@@ -14,46 +15,58 @@ public sealed class BuffList
     private static readonly Color DebuffStroke = new(0.48f, 0.19f, 0);
     private static readonly string[] s_Counts = [.. Enumerable.Range(0, WrittenCounts).Select(Number)];
 
-    private readonly ScrollList m_List;
+    // Each style that a count has come with, outlined either way: a count that changes its outline then makes nothing.
+    private static readonly ConcurrentDictionary<(TextStyle Style, bool IsDebuff), TextStyle> s_Outlined = [];
+
+    private readonly int m_SortingOrder = 1000;
     private readonly List<BaseBuff> m_WithoutItem = [];
     private readonly Dictionary<string, string> m_Urls = [];
+    private string m_SortingLayer = Renderer.DefaultLayer;
+    private ScrollList? m_List;
     private CAttribute? m_Changed;
-    private (TextStyle Buff, TextStyle Debuff)? m_CountStyles;
 
-    public BuffList(ScrollList list)
+    /// <summary>Shows the buff's count in the item's label: nothing for one or less, else outlined as buff or debuff.</summary>
+    public static void SetBuffNum(BaseBuff buff, Widget label)
     {
-        m_List = list;
-        var make = list.MakeItem;
-        list.MakeItem = () => WithRoomForCount(make());
+        if (label.Children is not [_, Label count, ..])
+            return;
+
+        count.Text = buff.ShowNum > 1 ? CountText(buff.ShowNum) : "";
+        count.Style = Outlined(count.Style, buff.IsDebuff());
     }
 
-    public ScrollList Items => m_List;
+    /// <summary>Binds the list and empties it.</summary>
+    /// <param name="sortingLayer">Where the scene nodes that an icon holds are drawn.</param>
+    public void Init(ScrollList list, string sortingLayer)
+    {
+        if (list != m_List)
+        {
+            var make = list.MakeItem;
+            list.MakeItem = () => WithRoomForCount(make());
+        }
+        (m_List, m_SortingLayer, m_Changed) = (list, sortingLayer, null);
+        list.ReturnItems();
+    }
 
     /// <summary>
-    /// Fills the pool with an icon for each of these, with its count laid out at its widest, and writes their
-    /// addresses, behind the loading screen: neither a buff that first shows nor a count that first shows on it then
-    /// has anything to make.
+    /// Fills the bound list's pool with an icon for each of these, with its count laid out at its widest, and writes
+    /// their addresses, behind the loading screen: neither a buff that first shows nor a count that first shows on it
+    /// then has anything to make.
     /// </summary>
     /// <param name="icons">The icon of each buff that may show at once.</param>
     public void Prepare(IReadOnlyCollection<string> icons)
     {
+        var list = m_List ?? throw new InvalidOperationException("A buff list is prepared once it has its UI list.");
         foreach (var name in icons)
             UrlOf(name);
         m_WithoutItem.Capacity = Math.Max(m_WithoutItem.Capacity, icons.Count);
         for (var i = 0; i < icons.Count; i++)
         {
-            if (m_List.AddItem().Children is [_, Label count, ..])
-                (count.Style, count.Text) = (CountStyle(count.Style, isDebuff: false), s_Counts[^1]);
+            if (list.AddItem().Children is [_, Label count, ..])
+                (count.Style, count.Text) = (Outlined(count.Style, isDebuff: false), s_Counts[^1]);
         }
-        GameEntry.Ui.Prepare(m_List);
-        m_List.ReturnItems();
-    }
-
-    /// <summary>Empties the list.</summary>
-    public void Init()
-    {
-        m_List.ReturnItems();
-        m_Changed = null;
+        GameEntry.Ui.Prepare(list);
+        list.ReturnItems();
     }
 
     public void SetDirty(CAttribute cAttribute) => m_Changed = cAttribute;
@@ -61,22 +74,22 @@ public sealed class BuffList
     /// <summary>Icons that stay keep their place; new ones go to the end.</summary>
     public void Update()
     {
-        if (m_Changed is not { } attribute || m_List.IsDisposed)
+        if (m_Changed is not { } attribute || m_List is not { IsDisposed: false } list)
             return;
 
         m_Changed = null;
         m_WithoutItem.AddRange(attribute.BuffList);
-        for (var i = m_List.Children.Count - 1; i >= 0; i--)
+        for (var i = list.Children.Count - 1; i >= 0; i--)
         {
-            var item = m_List.Children[i];
+            var item = list.Children[i];
             if (item.Data is BaseBuff buff && m_WithoutItem.Remove(buff))
                 SetBuffNum(buff, item);
             else
-                m_List.ReturnItem(item);
+                list.ReturnItem(item);
         }
 
         foreach (var buff in m_WithoutItem)
-            AddIcon(buff);
+            AddIcon(list, buff);
         m_WithoutItem.Clear();
     }
 
@@ -92,6 +105,34 @@ public sealed class BuffList
         return item;
     }
 
+    private static string Number(int count) => count.ToString(CultureInfo.InvariantCulture);
+
+    private static string CountText(int count) => count < WrittenCounts ? s_Counts[count] : Number(count);
+
+    /// <summary>The style with the outline of a buff or a debuff.</summary>
+    private static TextStyle Outlined(TextStyle style, bool isDebuff) =>
+        style.OutlineColor == Stroke(isDebuff)
+            ? style
+            : s_Outlined.GetOrAdd(
+                (style, isDebuff),
+                static key => key.Style with { OutlineColor = Stroke(key.IsDebuff) }
+            );
+
+    private static Color Stroke(bool isDebuff) => isDebuff ? DebuffStroke : BuffStroke;
+
+    /// <summary>Puts the visuals of every scene node that the widget and its children show on the given layer.</summary>
+    private static void SortNodesOf(Widget widget, string layer, int order)
+    {
+        if (widget is NodeView { Node: { } node })
+            node.ForEach<Sortable, (string, int)>(
+                (layer, order),
+                static (sortable, place) => (sortable.Layer, sortable.Order) = place,
+                includeInactive: true
+            );
+        for (var i = 0; i < widget.Children.Count; i++)
+            SortNodesOf(widget.Children[i], layer, order);
+    }
+
     private string UrlOf(string icon)
     {
         if (!m_Urls.TryGetValue(icon, out var url))
@@ -99,48 +140,16 @@ public sealed class BuffList
         return url;
     }
 
-    private static string Number(int count) => count.ToString(CultureInfo.InvariantCulture);
-
-    private static string CountText(int count) => count < WrittenCounts ? s_Counts[count] : Number(count);
-
-    private void SetBuffNum(BaseBuff buff, Widget item)
-    {
-        if (item.Children is not [_, Label count, ..])
-            return;
-
-        count.Text = buff.ShowNum > 1 ? CountText(buff.ShowNum) : "";
-        count.Style = CountStyle(count.Style, buff.IsDebuff());
-    }
-
-    /// <summary>
-    /// The count's style with the stroke of a buff or a debuff, made again only when the style itself has changed, as
-    /// when a font of the UI's packages has replaced it.
-    /// </summary>
-    private TextStyle CountStyle(TextStyle style, bool isDebuff)
-    {
-        if (m_CountStyles is not { } styles || (style != styles.Buff && style != styles.Debuff))
-            m_CountStyles = styles = (
-                style with
-                {
-                    OutlineColor = BuffStroke,
-                },
-                style with
-                {
-                    OutlineColor = DebuffStroke,
-                }
-            );
-        return isDebuff ? styles.Debuff : styles.Buff;
-    }
-
-    private void AddIcon(BaseBuff buff)
+    private void AddIcon(ScrollList list, BaseBuff buff)
     {
         if (buff.BelongPartInfo.BuffIcon is not { Length: > 0 } name)
             return;
 
-        var item = m_List.AddItem();
+        var item = list.AddItem();
         item.Data = buff;
         if (item.Children is [ImageBox icon, ..])
             icon.Url = UrlOf(name);
         SetBuffNum(buff, item);
+        SortNodesOf(item, m_SortingLayer, m_SortingOrder);
     }
 }

@@ -18,6 +18,7 @@ public sealed class GeneralState
     private readonly Panel? m_ArmorBar;
     private readonly Switch? m_Reverse;
     private readonly Switch? m_ShowEnergy;
+    private readonly ScrollList? m_BuffGList;
     private readonly BuffList? m_BuffList;
     private bool m_ShowsBuffs;
     private EnergyBuff? m_EnergyBuff;
@@ -34,7 +35,8 @@ public sealed class GeneralState
         m_EnergyBar = m_Panel.Find<Bar>("EnergyBar");
         m_ArmorBar = m_BloodBar.Find<Panel>("n2");
         (m_Reverse, m_ShowEnergy) = (m_Panel.FindSwitch("Reverse"), m_Panel.FindSwitch("ShowEnergy"));
-        m_BuffList = m_Panel.Find<ScrollList>("BuffList") is { } list ? new BuffList(list) : null;
+        m_BuffGList = m_Panel.Find<ScrollList>("BuffList");
+        m_BuffList = m_BuffGList is null ? null : new BuffList();
     }
 
     /// <summary>Readies the bar for another entity.</summary>
@@ -43,7 +45,8 @@ public sealed class GeneralState
         m_BloodBar.FindSwitch("c1")?.Index = (int)style;
         m_BloodBar2?.Visible = false;
         m_ShowEnergy?.Index = 0;
-        m_BuffList?.Init();
+        if (m_BuffGList is { } list)
+            m_BuffList?.Init(list, SortingLayers.Prop);
         (m_ShowsBuffs, m_EnergyBuff) = (showBuff, null);
     }
 

@@ -7,7 +7,6 @@ public sealed partial class GameView
     public const string ShowUltraSkillSetting = "Setting.ShowUltraSkill";
     public const string ShowShakeSetting = "Setting.ShowShake";
 
-    private readonly Dictionary<int, BuffList> m_BossBuffListDic = [];
     private GameLogic? m_GameLogic;
     private LevelInfo m_LevelInfo = null!;
     private EmitNumbers? m_EmitNumbers;
@@ -100,22 +99,6 @@ public sealed partial class GameView
         SnapViewsThisFrame();
         GameEntry.Event.FireNow(this, FastForwardFinishArgs.Create());
     }
-
-    /// <summary>Makes room for the lists of so many bosses, behind the loading screen.</summary>
-    public void ExpectBosses(int count) => m_BossBuffListDic.EnsureCapacity(count);
-
-    /// <summary>Has a list of the script module's UI show a boss's buffs.</summary>
-    /// <exception cref="ArgumentException">The boss has a list already.</exception>
-    public void AddBossBuffList(int entityId, BuffList buffs)
-    {
-        m_BossBuffListDic.Add(entityId, buffs);
-        buffs.Init();
-        if (m_GameLogic?.GameStateService.GetEntity(entityId) is EnemyEntity boss)
-            buffs.SetDirty(boss.Attribute);
-    }
-
-    public void RefreshBossBuff(int entityId, CAttribute cAttribute) =>
-        m_BossBuffListDic.GetValueOrDefault(entityId)?.SetDirty(cAttribute);
 
     private void OnTeamModeChange(TeamModeChangeEventArgs args) => SnapViewsThisFrame();
 
