@@ -16,9 +16,11 @@ public class RecordEnumsTests
             .Concat(RecordKind.All.Select(kind => kind.Type))
             .Append(typeof(FightServerConfig));
 
-        var unnamed = EnumsIn(roots).Where(type => !RecordEnums.IsNamed(type)).Select(type => type.Name);
+        var enums = EnumsIn(roots);
 
-        Assert.Empty(unnamed);
+        // Found in a level, in a bullet's path deep inside a skill, and in a reported fight's heroes.
+        Assert.Superset(new HashSet<Type> { typeof(LevelSpecialMode), typeof(PathMoveType), typeof(HeroType) }, enums);
+        Assert.Empty(enums.Where(type => !RecordEnums.IsNamed(type)).Select(type => type.Name));
     }
 
     private static HashSet<Type> EnumsIn(IEnumerable<Type> roots)

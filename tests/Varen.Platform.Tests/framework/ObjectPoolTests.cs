@@ -32,14 +32,18 @@ public sealed class ObjectPoolTests
     [Fact]
     public void Dropping_forgets_the_idle_objects_of_a_family_only_and_makes_no_garbage()
     {
-        var pool = new ReferencePool();
         var (note, loud, memo) = (new Note(), new LoudNote(), new Memo());
-        pool.Return(note);
-        pool.Return(loud);
-        pool.Return(memo);
-        pool.Drop<Note>();
+        var pool = new ReferencePool();
+        var garbage = Garbage.OfFirstUndisturbedRun(run =>
+        {
+            pool = new ReferencePool();
+            pool.Return(note);
+            pool.Return(loud);
+            pool.Return(memo);
+            run.Count(pool.Drop<Note>);
+        });
 
-        Assert.Equal([0], Garbage.OfFirstUndisturbedRun(run => run.Count(pool.Drop<Note>)));
+        Assert.Equal([0], garbage);
         Assert.NotSame(note, pool.Take<Note>());
         Assert.NotSame(loud, pool.Take<LoudNote>());
         Assert.Same(memo, pool.Take<Memo>());

@@ -49,6 +49,16 @@ public class StatListTests : BuffArena
     ];
 
     [Fact]
+    public void The_stats_their_codes_and_the_record_fields_are_found_from_first_to_last()
+    {
+        var codes = CodesByStat();
+
+        Assert.Equal(("Atk", "InitTech"), (Stats[0].Name, Stats[^1].Name));
+        Assert.Equal((1, 101), (codes["Atk"], codes["InitAtk"]));
+        Assert.Contains(RecordFields, field => field.Name == "ExtraCritPercentage");
+    }
+
+    [Fact]
     public void Every_stat_has_a_code_and_the_codes_follow_the_fields()
     {
         var codes = CodesByStat();

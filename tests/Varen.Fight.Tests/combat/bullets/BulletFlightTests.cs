@@ -73,6 +73,7 @@ public sealed class BulletFlightTests : BulletTestBase
     [MemberData(nameof(FlightNames))]
     public void Flying_and_missing_allocate_nothing(string name)
     {
+        var stillFlying = false;
         var garbage = Garbage.OfFirstUndisturbedRun(run =>
         {
             // Each run fires on a range of its own, so that it flies the same ticks as the first.
@@ -80,16 +81,19 @@ public sealed class BulletFlightTests : BulletTestBase
             Flights[name].Shape(range.Path);
             range.Path.FlyDuration = 100_000;
             range.EnemyAt(0, 5000).BeIgnoreFromSkill = 1;
-            range.Fire();
+            var bullet = range.Fire();
             range.Collide();
             range.Fly(3);
+            var before = bullet.Transform.Pos;
             run.Count(() =>
             {
                 range.Collide();
                 range.Fly(50);
             });
+            stillFlying = range.Bullets.Contains(bullet) && bullet.Transform.Pos != before;
         });
         Assert.Equal([0], garbage);
+        Assert.True(stillFlying, "the bullet did not fly on through the ticks counted");
     }
 
     [Theory]
