@@ -36,10 +36,11 @@ public sealed unsafe class Texture : IDisposable
     public Rect Bounds => new(0, 0, Width, Height);
 
     /// <summary>
-    /// Empty once they are on the card alone. A decoded picture's are freed when nothing refers to it any more, so the
-    /// texture must be kept alive (<see cref="GC.KeepAlive"/>) until they have been read.
+    /// Empty once they are on the card alone. A decoded picture's lie outside the managed heap, and are freed when the
+    /// card has them, when the texture is disposed, or when nothing refers to it any more: read them at once, with the
+    /// texture kept alive (<see cref="GC.KeepAlive"/>) until they have been read. <see cref="CopyPixels"/> may be kept.
     /// </summary>
-    public ReadOnlySpan<byte> Pixels => m_Decoded is null ? m_Pixels : m_Decoded.Span;
+    internal ReadOnlySpan<byte> Pixels => m_Decoded is null ? m_Pixels : m_Decoded.Span;
     public bool IsDisposed { get; private set; }
 
     internal uint Handle { get; set; }
@@ -78,6 +79,15 @@ public sealed unsafe class Texture : IDisposable
         var color = new Color(new Vector4(pixel[0], pixel[1], pixel[2], pixel[3]) / 255);
         GC.KeepAlive(this);
         return color;
+    }
+
+    /// <summary>The pixels as they are now, to keep.</summary>
+    /// <exception cref="InvalidOperationException">They are on the graphics card alone.</exception>
+    public byte[] CopyPixels()
+    {
+        var copy = ReadablePixels().ToArray();
+        GC.KeepAlive(this);
+        return copy;
     }
 
     /// <summary>Replaces every pixel, as with a video's next frame.</summary>

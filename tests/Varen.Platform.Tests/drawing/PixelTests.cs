@@ -62,9 +62,11 @@ public sealed class PixelTests
         var picture = stage.AddAsset("rg.png", Texture.Decode("rg.png", png));
         stage.Spawn("{'sprite': {'picture': 'rg.png', 'size': [80, 40]}}");
         Assert.Equal(new Color(0, 1, 0), picture.PixelAt(1, 0));
+        var kept = picture.CopyPixels();
 
         Expect(stage, (-30, 0, "ff0000"), (30, 0, "00ff00"));
         Assert.True(picture.Pixels.IsEmpty);
+        Assert.Equal((byte[])[0xFF, 0, 0, 0xFF, 0, 0xFF, 0, 0xFF], kept);
         Expect(stage, (-30, 0, "ff0000"), (30, 0, "00ff00"));
         Assert.Throws<InvalidOperationException>(() => picture.Write(new byte[2 * 4]));
         Assert.Contains(

@@ -67,7 +67,7 @@ public sealed class FrameCaptureRecorder : Behaviour
         using var onBlack = Capture(m_OnBlack);
         using var onWhite = Capture(m_OnWhite);
         using var frame = new Texture(onBlack.Width, onBlack.Height);
-        frame.Write(Matte(onBlack.Pixels, onWhite.Pixels));
+        frame.Write(Matte(onBlack.CopyPixels(), onWhite.CopyPixels()));
         Enabled = ++m_Captured < framesToCapture;
         DataFile.Write(Path.Join(m_Folder, FormattableString.Invariant($"{m_Captured:D4}.png")), frame.EncodePng());
     }

@@ -20,7 +20,7 @@ public sealed class VideoTests : IDisposable
         Play("Fight", "1");
         m_App.StepUntil(() => m_Calls.Count > 0);
         var (texture, startTime) = (m_Box.Texture!.Texture, GameEntry.Engine.Clock.UnscaledTime);
-        var firstPicture = texture.Pixels.ToArray();
+        var firstPicture = texture.CopyPixels();
         var sky = texture.PixelAt(1, 1);
         Assert.True(sky.B > 0.9f && sky.R < 0.6f);
 
@@ -28,7 +28,7 @@ public sealed class VideoTests : IDisposable
         Assert.Equal(["prepared", "ended"], m_Calls);
         Assert.True(heard.Peak() > 0.02f);
         Assert.True(GameEntry.Engine.Clock.UnscaledTime - startTime > 3.99f);
-        Assert.NotEqual(firstPicture, texture.Pixels.ToArray());
+        Assert.NotEqual(firstPicture, texture.CopyPixels());
 
         Video.StopVideo(m_Box);
         Assert.True(texture.IsDisposed && m_Box.Texture is null && Video.PlayingLoader is null);
@@ -129,12 +129,13 @@ public sealed class VideoTests : IDisposable
         var texture = quad.Get<Sprite>()!.Picture.Texture!;
 
         // More new pictures than the movie's 120 can only come from a loop.
-        var (pictures, last) = (0, texture.Pixels.ToArray());
+        var (pictures, last) = (0, texture.CopyPixels());
         m_App.StepUntil(
             () =>
             {
-                pictures += texture.Pixels.SequenceEqual(last) ? 0 : 1;
-                texture.Pixels.CopyTo(last);
+                var shown = texture.CopyPixels();
+                pictures += shown.SequenceEqual(last) ? 0 : 1;
+                last = shown;
                 return pictures > 130 || m_Calls.Count > 0;
             },
             seconds: 0.005f
