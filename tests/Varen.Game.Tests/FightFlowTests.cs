@@ -95,6 +95,10 @@ public sealed class FightFlowTests : GameFixture
         AwaitResult();
         Assert.Contains("Out of time", Shown);
 
+        OpenLevel(6);
+        AwaitResult();
+        Assert.Contains("The marbles reached the pit", Shown);
+
         // A glider that the clouds have worn down has fallen to its wounds, which its bar already told.
         OpenLevel(4);
         var glider = World.HeroSystem.HeroEntities.Single();

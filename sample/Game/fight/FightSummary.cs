@@ -28,7 +28,7 @@ internal sealed record FightSummary(FightPlan Plan, FightResult Result, bool Won
                     .Values.Where(fighter => fighter.Team == fight.LocalTeam)
                     .OrderByDescending(fighter => fighter.Damage),
             ],
-            Cause = DefeatCause.Of(fight.World, fight.LocalTeam, won),
+            Cause = DefeatCause.Of(fight.World, result, fight.LocalTeam, won),
         };
 
     // The marble level is won on points, so the points reached are told even when there are none.

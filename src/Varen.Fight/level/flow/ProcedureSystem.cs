@@ -21,9 +21,6 @@ public sealed class ProcedureSystem : BaseSystem
     /// <summary>Once decided it is never revised, not even while a versus fight waits to settle.</summary>
     public SettleResult SettleResult { get; set; } = SettleResult.NoSettle;
 
-    /// <summary>The defeat test that held, even where the level counts its defeat as a win; none otherwise.</summary>
-    public DefeatReason DefeatReason { get; private set; }
-
     private LevelSystem Level => World.LevelSystem;
 
     public override void DoUpdate(LFloat deltaTime)
@@ -61,24 +58,15 @@ public sealed class ProcedureSystem : BaseSystem
 
     private bool CheckFightDefeat()
     {
-        DefeatReason = FirstDefeat();
-        return DefeatReason != DefeatReason.None;
-    }
-
-    private DefeatReason FirstDefeat()
-    {
         if (World.Tick >= TickLimit && !ConstStateService.IsTestFight)
-            return DefeatReason.TickLimit;
-        var beaten = Level.Info.LevelSpecialMode switch
+            return true;
+        var isBeaten = Level.Info.LevelSpecialMode switch
         {
-            LevelSpecialMode.Marble => World.MarbleSystem.GameDefeat ? DefeatReason.MarbleLost : DefeatReason.None,
-            LevelSpecialMode.Pvp => WaitIfWipedOut(TeamAAllDead) ? DefeatReason.TeamDown : DefeatReason.None,
-            _ => TeamAAllDead ? DefeatReason.TeamDown : DefeatReason.None,
+            LevelSpecialMode.Marble => World.MarbleSystem.GameDefeat,
+            LevelSpecialMode.Pvp => WaitIfWipedOut(TeamAAllDead),
+            _ => TeamAAllDead,
         };
-        if (beaten != DefeatReason.None)
-            return beaten;
-        var timerRanOut = Level.TargetLevelDefeatTime > LFloat.zero && Level.LevelDefeatTime <= LFloat.zero;
-        return timerRanOut ? DefeatReason.TimerRanOut : DefeatReason.None;
+        return isBeaten || (Level.TargetLevelDefeatTime > LFloat.zero && Level.LevelDefeatTime <= LFloat.zero);
     }
 
     private bool CheckFightVictory() =>

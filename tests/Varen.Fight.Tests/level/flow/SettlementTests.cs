@@ -84,58 +84,9 @@ public class SettlementTests
         Assert.Equal(new LFloat(damage), Settle(fight).BossDamage);
     }
 
-    public enum Ending
+    private static FightResult Settle(TestFight fight)
     {
-        EndProp,
-        Wounds,
-        Timer,
-        WoundsAsTimeRunsOut,
-        TickLimit,
-        Marble,
-    }
-
-    [Theory]
-    [InlineData(Ending.EndProp, 1, DefeatReason.None)]
-    [InlineData(Ending.Wounds, 2, DefeatReason.TeamDown)]
-    [InlineData(Ending.Timer, 2, DefeatReason.TimerRanOut)]
-    [InlineData(Ending.WoundsAsTimeRunsOut, 2, DefeatReason.TeamDown)]
-    [InlineData(Ending.TickLimit, 2, DefeatReason.TickLimit)]
-    [InlineData(Ending.Marble, 2, DefeatReason.MarbleLost)]
-    public void A_settled_fight_keeps_the_first_defeat_test_that_held(Ending ending, int winner, DefeatReason reason)
-    {
-        using var fight = Fight(ending);
-
-        var result = Settle(fight, maxTicks: 2 * ProcedureSystem.TickLimit);
-
-        Assert.Equal((winner, reason), (result.VictoryTeam, fight.World.ProcedureSystem.DefeatReason));
-    }
-
-    private TestFight Fight(Ending ending)
-    {
-        if (ending is Ending.Marble)
-            return UntouchedMarbleChain();
-        // Three seconds on the clock, except where nothing is to end the fight before the tick limit.
-        (m_Builder.Level.LevelDefeatTime, m_Builder.RecordsCalls) = (ending is Ending.TickLimit ? -1 : 3, false);
-        var fight = m_Builder.Start();
-        if (ending is Ending.EndProp)
-            fight.World.ProcedureSystem.GetEndProp();
-        if (ending is Ending.WoundsAsTimeRunsOut)
-            fight.StepUntil(() => fight.World.LevelSystem.LevelDefeatTime <= LFloat.FromRaw(30));
-        if (ending is Ending.Wounds or Ending.WoundsAsTimeRunsOut)
-            fight.Hero.DoDie();
-        return fight;
-    }
-
-    private static TestFight UntouchedMarbleChain()
-    {
-        var marble = new MarbleTable();
-        (marble.Tuning.MarbleMoveSpeed, marble.Tuning.MarbleFailSpeed) = (8, 20);
-        return marble.StartPlaying();
-    }
-
-    private static FightResult Settle(TestFight fight, int maxTicks = 2000)
-    {
-        fight.StepUntil(() => fight.World.ProcedureSystem.FightResult is not null, maxTicks);
+        fight.StepUntil(() => fight.World.ProcedureSystem.FightResult is not null);
         return fight.World.ProcedureSystem.FightResult!;
     }
 }
