@@ -39,7 +39,7 @@ internal sealed class StoryScene(GameData data, int storyId) : CutScene(data)
     {
         var x = ((int)side - (int)StoryDialogPos.Center) * 500;
         var portrait = Styles
-            .Image("Drawing", drawing.DrawingName, PortraitSide, PortraitSide)
+            .Image(Styles.DrawingFolder, drawing.DrawingName, PortraitSide, PortraitSide)
             .At(Spot.Bottom, x, -250);
         var facesInward = drawing.IsFaceRight == (side != StoryDialogPos.Right);
         portrait.Scale = new Vector2(facesInward ? 1 : -1, 1) * drawing.DrawingScale;

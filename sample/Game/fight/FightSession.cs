@@ -17,6 +17,7 @@ internal sealed partial class FightSession(SampleGame game, FightPlan plan) : ID
     private bool m_HasStarted;
     private bool m_IsClosed;
     private GCLatencyMode? m_LatencyBefore;
+    private FightPictures? m_Pictures;
 
     public FightPlan Plan => plan;
 
@@ -63,6 +64,7 @@ internal sealed partial class FightSession(SampleGame game, FightPlan plan) : ID
         Events.Dispose();
         Presenter?.Dispose();
         Presenter = null;
+        m_Pictures?.Dispose();
         if (m_Logic is not null)
             ShutDownHost();
         if (m_LatencyBefore is { } latency)
@@ -81,6 +83,8 @@ internal sealed partial class FightSession(SampleGame game, FightPlan plan) : ID
     private void HandToHost()
     {
         Events.On<FightFailedEventArgs>(failure => Fail(failure.Message));
+        if (!plan.IsUnseen)
+            Events.On<LevelLoadProgressEventArgs>(news => HoldPicturesOnceLoaded(news.Progress));
         m_Logic = plan.CreateLogic();
         m_Logic.SimulatorService.StartSimulateCallback = OnStarted;
         try
@@ -103,6 +107,37 @@ internal sealed partial class FightSession(SampleGame game, FightPlan plan) : ID
         m_HasStarted = true;
         if (plan.IsUnseen)
             return;
+        var pictures = HoldPictures();
+        // A fight in step with others cannot wait; it asked for them as its own loading ended, before the others'.
+        if (Logic.ConstStateService.FightMode == FightMode.Multi)
+        {
+            Begin();
+            return;
+        }
+        Logic.SimulatorService.IsPause = true;
+        pictures.WhenHeld(() =>
+        {
+            Logic.SimulatorService.IsPause = false;
+            Begin();
+        });
+    }
+
+    private void HoldPicturesOnceLoaded(int progress)
+    {
+        if (progress >= 100 && m_Logic is not null)
+            HoldPictures();
+    }
+
+    private FightPictures HoldPictures()
+    {
+        m_Pictures ??= new FightPictures();
+        m_Pictures.Hold(Logic);
+        return m_Pictures;
+    }
+
+    /// <summary>Shows the fight that has started, behind the loading screen, which its presenter takes away.</summary>
+    private void Begin()
+    {
         SetAutopilot(Logic.ConstStateService.StartAutoFight);
         Presenter = new FightPresenter(game, this);
         Presenter.Prepare();

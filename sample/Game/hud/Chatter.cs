@@ -93,7 +93,7 @@ internal sealed class Chatter : Widget
         return new Speech(
             drawing.HeroName,
             line.TalkContent,
-            Picture("Drawing", drawing.DrawingName, 150),
+            Picture(Styles.DrawingFolder, drawing.DrawingName, 150),
             760,
             line.FightShowType == FightShowType.Right
         );

@@ -6,6 +6,9 @@ internal static class Styles
     /// <summary>What any number shown is made of.</summary>
     public const string Digits = "0123456789";
 
+    /// <summary>Where the portraits of the stories and the fight shows lie, by their <see cref="DrawingInfo.DrawingName" />.</summary>
+    public const string DrawingFolder = "Drawing";
+
     public static Color Outline { get; } = new(0.17f, 0.13f, 0.25f);
     public static Color Gold { get; } = new(1, 0.82f, 0.28f);
     public static Color Red { get; } = new(0.94f, 0.32f, 0.31f);
@@ -36,6 +39,9 @@ internal static class Styles
     public static string ItemUrl(int itemId) => UrlOrStar("Item", itemId);
 
     public static ImageBox Portrait(int heroId, float side) => ImageOrStar("Portrait", heroId, side, side);
+
+    /// <summary>The address of a hero's portrait, which <see cref="Portrait" /> shows.</summary>
+    public static string PortraitUrl(int heroId) => UrlOrStar("Portrait", heroId);
 
     public static ImageBox LevelPicture(int levelId, float width) =>
         ImageOrStar("Level", levelId, width, width * 9 / 16);

@@ -75,34 +75,20 @@ public sealed class LoadingTests : ShownFightTestBase
         Assert.Equal(files, GameEntry.Resource.LoadedFiles.Order());
     }
 
-    [Theory]
-    [InlineData("image/FightBuff/icon.png")] // of a skill's buff
-    [InlineData("image/Portrait/1001.png")] // of a hero
-    [InlineData("image/Item/7.png")] // of what an enemy may drop
-    [InlineData("image/Item/8.png")] // of the reward for passing
-    public void The_pictures_that_a_fight_brings_up_are_held_from_its_loading_to_its_end(string picture)
+    [Fact]
+    public void The_icons_of_the_buffs_that_a_fight_can_give_are_held_from_its_loading_to_its_end()
     {
-        TinyContent.AddPicture(App, picture);
+        // The tiny content has this picture.
+        const string Icon = "image/FightBuff/icon.png";
         Plan.AddSkill(5, new SkillPartInfo { BuffIcon = "icon" });
         Plan.AddHero(5);
-        Plan.Setup.LootData = new()
-        {
-            LootProps =
-            [
-                new()
-                {
-                    LootProp = new() { Id = 7, Num = 1 },
-                },
-            ],
-            PassProps = [new() { Id = 8, Num = 1 }],
-        };
         Open();
         Play();
-        Assert.Contains(picture, GameEntry.Resource.LoadedFiles);
+        Assert.Contains(Icon, GameEntry.Resource.LoadedFiles);
 
         Host.ShutdownFight();
         Tick(10);
-        Assert.DoesNotContain(picture, GameEntry.Resource.LoadedFiles);
+        Assert.DoesNotContain(Icon, GameEntry.Resource.LoadedFiles);
     }
 
     [Fact]

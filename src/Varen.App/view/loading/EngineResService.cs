@@ -71,10 +71,10 @@ public sealed class EngineResService : RecordLoadingService
         }
 
         // Before the banks, as one that is loaded already may answer at once.
-        LoadingService.SetTotalResCount(m_AwaitedViews.Count + plan.CueSheets.Count + plan.Pictures.Count);
+        LoadingService.SetTotalResCount(m_AwaitedViews.Count + plan.CueSheets.Count + plan.BuffIcons.Count);
         foreach (var cueSheet in plan.CueSheets)
             GameEntry.Tone.LoadCueSheet(cueSheet, _ => OnCueSheetLoaded(cueSheet));
-        plan.Pictures.ForEach(HoldPicture);
+        plan.BuffIcons.ForEach(HoldPicture);
     }
 
     /// <summary>

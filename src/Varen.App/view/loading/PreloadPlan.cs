@@ -13,7 +13,6 @@ internal sealed partial class PreloadPlan
     private readonly IGameConfigService m_Config;
     private readonly IGameStateService m_Walk;
     private readonly List<FightTeamData> m_Teams;
-    private readonly FightLootData? m_Loot;
 
     /// <param name="fight">The services of a fight whose level has been walked.</param>
     public PreloadPlan(LevelInfo level, IServiceContainer fight)
@@ -21,8 +20,7 @@ internal sealed partial class PreloadPlan
         m_Level = level;
         m_Config = fight.GetService<IGameConfigService>();
         m_Walk = fight.GetService<IGameStateService>();
-        var setup = fight.GetService<IConstStateService>().ConstData;
-        (m_Teams, m_Loot) = (setup.TeamList, setup.LootData);
+        m_Teams = fight.GetService<IConstStateService>().ConstData.TeamList;
 
         AddBackgrounds();
         AddHeroes();
@@ -32,7 +30,7 @@ internal sealed partial class PreloadPlan
         AddBullets(enemies);
         AddVehicles();
         AddSpecialMode();
-        AddPictures();
+        AddBuffIcons();
         CueSheets = [.. m_Walk.CueSheetSet.Union(CommonCueSheets())];
     }
 

@@ -99,7 +99,7 @@ internal static class TinyContent
         app.Write(file, Encoding.UTF8.GetString(ConfigJson.Write(content)));
 
     /// <summary>A picture of one clear pixel.</summary>
-    public static void AddPicture(TestApp app, string file)
+    private static void AddPicture(TestApp app, string file)
     {
         using var picture = new Texture(1, 1);
         Save(app, file, picture.EncodePng());
