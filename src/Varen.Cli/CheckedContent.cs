@@ -11,6 +11,15 @@ internal static class CheckedContent
         return config;
     }
 
+    /// <summary>What pack reads, with the assets checked too: the content that a window may open on.</summary>
+    /// <exception cref="DataFileException">The content or one of its assets does not pass its checks.</exception>
+    public static FightServerConfig ReadWithAssets(string content)
+    {
+        var config = Read(content);
+        RequireNone(AssetCheck.Run(content));
+        return config;
+    }
+
     /// <exception cref="DataFileException">
     /// The file is damaged, its records do not pass their checks, or it does not belong with the site it lies in.
     /// </exception>

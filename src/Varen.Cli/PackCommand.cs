@@ -69,8 +69,7 @@ internal static class PackCommand
     {
         RequireOutside(content, site.Root);
         RequireOutside(content, keyFile ?? Path.Join(dataFolder, ModuleKeys.PrivateKeyFile));
-        var config = CheckedContent.Read(content);
-        CheckedContent.RequireNone(AssetCheck.Run(content));
+        var config = CheckedContent.ReadWithAssets(content);
         var packer = new ContentPacker(content, SharedOptions.BuiltModule);
         RequireReplaceable(site);
         using var key = keyFile is null ? ModuleKeys.OpenOwn(dataFolder) : ModuleKeys.ReadPrivate(keyFile);

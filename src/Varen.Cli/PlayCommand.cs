@@ -96,14 +96,19 @@ internal static class PlayCommand
         };
     }
 
-    // Told before a window opens, in the words of simulate and serve: a site that has lost a part would only fail
-    // inside the window, again at every retry. Packs and servers are left to the game to read, and so is a level's
-    // record: a record must agree with the name of its file, so the file alone tells that the level is there.
+    // Told before a window opens, in the words of pack, simulate and serve: a site that has lost a part, or content
+    // that pack refuses, would only fail inside the window, again at every retry. Packs and servers are left to the
+    // game to read. A record must agree with the name of its file, so the file alone tells that the level is there.
     private static void RequirePlayable(string content, int? levelId)
     {
         if (PackCommand.FindSite(content) is { } site)
+        {
             SiteManifest.RequireWhole(site);
-        else if (levelId is { } level)
+            return;
+        }
+
+        CheckedContent.ReadWithAssets(content);
+        if (levelId is { } level)
             RequireLevel(content, level);
     }
 

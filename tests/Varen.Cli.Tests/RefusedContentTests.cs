@@ -26,7 +26,7 @@ public sealed class RefusedContentTests : IDisposable
         "\"PickerType\": \"FromTrigger\", \"TriggerPartList\": [1, 2],",
         "SkillPartInfoList[1].TriggerPartList: parts 2 -> 2 of skill 1021 start each other without end"
     )]
-    public async Task Simulate_and_verify_refuse_in_the_words_of_pack(
+    public async Task Simulate_verify_and_play_refuse_in_the_words_of_pack(
         string file,
         string honest,
         string bad,
@@ -41,26 +41,53 @@ public sealed class RefusedContentTests : IDisposable
         FightServerConfig.Format.Save(config, new ContentFolder(m_Content).ReadFightServerConfig());
         string[] content = ["--content", m_Content];
 
-        var packed = await VarenProcess.Run([
-            "pack",
-            m_Content,
-            "--out",
-            m_Folder.PathOf("site"),
-            "--data",
-            m_Folder.Root,
-        ]);
+        var packed = await Pack();
         var simulated = await VarenProcess.Run(["simulate", "--level", "1", .. content]);
         var verified = await VarenProcess.Run(["verify", "report.json", .. content]);
         var fromConfig = await VarenProcess.Run(["verify", "--config", config, "report.json"]);
+        var played = await PlayWithoutDisplay(["--level", "1", .. content]);
 
         var refusal = Assert.Single(packed.Errors);
         Assert.StartsWith($"varen: {path}: ", refusal, StringComparison.Ordinal);
         Assert.Contains(problem, refusal, StringComparison.Ordinal);
-        Assert.All([packed, simulated, verified, fromConfig], run => Assert.Equal(1, run.Status));
-        Assert.All([simulated, verified], run => Assert.Equal([refusal], run.Errors));
+        Assert.All([packed, simulated, verified, fromConfig, played], run => Assert.Equal(1, run.Status));
+        Assert.All([simulated, verified, played], run => Assert.Equal([refusal], run.Errors));
         Assert.Equal(refusal.Replace(m_Content, config, StringComparison.Ordinal), Assert.Single(fromConfig.Errors));
         Assert.False(Directory.Exists(m_Folder.PathOf("site")));
     }
+
+    [Fact]
+    public async Task Pack_and_play_refuse_a_catalogue_that_lists_what_is_not_there()
+    {
+        var catalogue = Path.Join(m_Content, "datatables/Catalogue.json");
+        var text = File.ReadAllText(catalogue)
+            .Replace("\"sound_pvp\"]", "\"sound_pvp\", \"sound_nowhere\"]", StringComparison.Ordinal)
+            .Replace("{ \"id\": 8 }", "{ \"id\": 8 }, { \"id\": 9 }", StringComparison.Ordinal);
+        File.WriteAllText(catalogue, text);
+
+        var packed = await Pack();
+        var played = await PlayWithoutDisplay(["--content", m_Content]);
+
+        Assert.Equal(
+            [
+                $"varen: {catalogue}: levels[8].id: there is no LevelInfo 9",
+                $"varen: {catalogue}: soundBanks[2]: tone/sound_nowhere_cues.bytes: no such file",
+            ],
+            packed.Errors
+        );
+        Assert.All([packed, played], run => Assert.Equal(1, run.Status));
+        Assert.Equal(packed.Errors, played.Errors);
+    }
+
+    private Task<VarenProcess> Pack() =>
+        VarenProcess.Run(["pack", m_Content, "--out", m_Folder.PathOf("site"), "--data", m_Folder.Root]);
+
+    // A window that opened would say that there is no display: the refusal must come first.
+    private Task<VarenProcess> PlayWithoutDisplay(string[] arguments) =>
+        VarenProcess.Run(
+            ["play", .. arguments, "--data", m_Folder.Root],
+            adjust: start => start.Environment.Remove("DISPLAY")
+        );
 
     public void Dispose() => m_Folder.Dispose();
 }

@@ -16,6 +16,7 @@ public sealed class AssetCheckTests : IDisposable
                 DataFile.Read($"{SampleFolder.Content}/tone/{bank}.bytes")
             );
         Write("ui/Fight/Fight_facet.bytes", "{}");
+        Write("datatables/Catalogue.json", "{}");
     }
 
     public void Dispose() => m_Content.Dispose();
@@ -60,6 +61,11 @@ public sealed class AssetCheckTests : IDisposable
         "SoundList[0].Cue: \"a\" of tone/sound_fight_cues.bytes"
     )]
     [InlineData("configs/OtherOverview.json", "{'SnapshotInfoList': [{'Name': 'a'}]}", "SnapshotInfoList[0].Name: ")]
+    [InlineData("datatables/Catalogue.json", "{'levels': [{'id': 9}]}", "levels[0].id: there is no LevelInfo 9")]
+    [InlineData("datatables/Catalogue.json", "{'soundBanks': ['a']}", "soundBanks[0]: tone/a_cues.bytes: no such")]
+    [InlineData("datatables/Catalogue.json", "{'band': [{'id': 1, 'prefab': 'a'}]}", "band[0].prefab: prefabs/Hero/a")]
+    [InlineData("datatables/Catalogue.json", "{'skillIcons': {'7': 'a'}}", "skillIcons.7: image/Icon/a.png")]
+    [InlineData("datatables/Catalogue.json", "{'levls': []}", "Catalogue.json: levls: unknown field")]
     [InlineData("prefabs/Hero/a.json", "{'sprit': {}}", "a.json: sprit: unknown field")]
     [InlineData("rigs/a.json", "[", "line 1 is not valid JSON")]
     [InlineData("image/Menu/a.png", "text", "is not a readable PNG picture")]

@@ -23,6 +23,7 @@ public sealed partial class AssetCheck
         check.CheckSounds();
         check.CheckFightRecords();
         check.CheckStoryRecords();
+        check.CheckCatalogue();
         check.CheckRemainingFiles();
         return [.. check.m_Problems.DistinctBy(problem => problem.Message)];
     }

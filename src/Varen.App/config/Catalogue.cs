@@ -3,10 +3,10 @@ using System.Globalization;
 namespace VarenClient.Game;
 
 /// <summary>A level of the level list.</summary>
-internal sealed record LevelEntry(int Id, bool TwoPlayers, bool Online);
+public sealed record LevelEntry(int Id, bool TwoPlayers, bool Online);
 
 /// <summary>What a guide teaches, numbered as the fight host numbers its guided operations.</summary>
-internal enum GuidedOperation
+public enum GuidedOperation
 {
     Jump = 1,
     Drop = 2,
@@ -15,17 +15,22 @@ internal enum GuidedOperation
 }
 
 /// <summary>A full-screen picture with a caption.</summary>
-internal sealed record CustomStoryEntry(string Picture, string Text);
+public sealed record CustomStoryEntry(string Picture, string Text);
 
 /// <summary>A video among the resources, or on the resource server.</summary>
-internal sealed record VideoEntry(string Folder, string Name, bool Online);
+public sealed record VideoEntry(string Folder, string Name, bool Online);
 
 /// <summary>A hero whom the menus present.</summary>
-internal sealed record BandMember(int HeroId, string Prefab);
+public sealed record BandMember(int HeroId, string Prefab);
 
-/// <summary>What the module offers, and what the ids mean that the fight's records leave to it.</summary>
-internal sealed class Catalogue(Fields fields)
+/// <summary>
+/// What the sample's script module offers, and what the ids mean that the fight's records leave to it. It is read here,
+/// not in the module, so that pack refuses what the module could not show.
+/// </summary>
+public sealed class Catalogue(Fields fields)
 {
+    public const string File = "datatables/Catalogue.json";
+
     public int MenuMusicId { get; } = fields.Whole("menuMusic");
 
     public int ClickSoundId { get; } = fields.Whole("clickSound");
