@@ -22,9 +22,10 @@ public sealed class PreloadPlanTests : ShownFightTestBase
             };
     }
 
-    // What a round of a repeating run left may still lie there when the next round brings only what is born again.
+    // Three sections in a row hold two; the run's next round brings one again while the two of this round may still
+    // be there, and that one more is pre-shown in a step of its own.
     [Fact]
-    public void A_repeating_run_is_counted_with_its_next_round()
+    public void A_repeating_run_adds_what_its_next_round_brings_again_to_the_count_of_three_sections()
     {
         Plan.AddEnemy(7).PrefabName = "bee";
         Plan.Level.TerrList =
@@ -39,7 +40,7 @@ public sealed class PreloadPlanTests : ShownFightTestBase
             new() { TerrId = 1, RepeatEnd = true },
         ];
 
-        Assert.Equal(3, Counts()["bee"]);
+        Assert.Equal([2, 1], Shows("bee"));
     }
 
     // A box is alive for 95 ms: with no gap, 95 / 30 + 1 = 4 of its combo are in the air.
@@ -73,19 +74,25 @@ public sealed class PreloadPlanTests : ShownFightTestBase
         Assert.Equal(expected, Counts()["dart"]);
     }
 
-    // Four of a combo fly at once; a later round of the combo may join them, and no more than ten are walked.
+    // Four of a combo fly at once, and no fewer than ten are pre-shown for a walked bullet; a later step adds the
+    // earlier rounds of the combo that may still be in the air when the next comes.
     [Theory]
-    [InlineData(3, 30, 12)]
-    [InlineData(5, 0, 16)]
-    [InlineData(3, 60, 10)]
-    public void A_box_that_fires_in_rounds_counts_those_still_in_the_air(int rounds, int delay, int expected)
+    [InlineData(3, 30, new[] { 10, 2 })]
+    [InlineData(5, 0, new[] { 10, 6 })]
+    [InlineData(3, 60, new[] { 10 })]
+    [InlineData(1, 30, new[] { 10 })]
+    public void A_box_that_fires_in_rounds_gets_those_still_in_the_air_after_its_count(
+        int rounds,
+        int delay,
+        int[] shows
+    )
     {
         var box = AddBullet(1, "dart");
         (box.ComboNum, box.LoopCount, box.LoopDelay) = (5, rounds, delay);
         Plan.AddSkill(5, new SkillPartInfo { TriggerType = SkillTriggerType.Die, BulletId = 1 });
         Plan.AddHero(5);
 
-        Assert.Equal(expected, Counts()["dart"]);
+        Assert.Equal(shows, Shows("dart"));
     }
 
     [Fact]
@@ -148,13 +155,20 @@ public sealed class PreloadPlanTests : ShownFightTestBase
         return box;
     }
 
-    private Dictionary<string, int> Counts()
+    /// <summary>The number of pre-shows of each template, whichever step asked for them.</summary>
+    private Dictionary<string, int> Counts() =>
+        Views()
+            .GroupBy(each => each.PrefabName)
+            .ToDictionary(group => group.Key, group => group.Sum(each => each.Count));
+
+    /// <summary>The pre-shows of one template, step by step.</summary>
+    private int[] Shows(string prefabName) =>
+        [.. Views().Where(each => each.PrefabName == prefabName).Select(each => each.Count)];
+
+    private List<(EntityType Type, string PrefabName, int Count)> Views()
     {
         Open();
         using var walked = Plan.Load();
-        return new PreloadPlan(Plan.Level, walked.Logic.ServiceContainer).Views.ToDictionary(
-            each => each.PrefabName,
-            each => each.Count
-        );
+        return new PreloadPlan(Plan.Level, walked.Logic.ServiceContainer).Views;
     }
 }

@@ -14,6 +14,12 @@ internal sealed class BulletCounter(Func<int, BulletInfo?> findBullet)
 
     public Tally<string> Prefabs { get; } = [];
 
+    /// <summary>
+    /// Of each template, the instances of its boxes as counted in <see cref="Prefabs"/>, and besides them the earlier
+    /// rounds of a box that fires its combo again and again, which may still be in the air when the next comes.
+    /// </summary>
+    public Tally<string> WithEarlierRounds { get; } = [];
+
     public void AddSkill(SkillInfo skill, int holders)
     {
         foreach (var part in skill.SkillPartInfoList)
@@ -72,6 +78,9 @@ internal sealed class BulletCounter(Func<int, BulletInfo?> findBullet)
 
     private static long OrOneTick(long time) => time == 0 ? TickLength : time;
 
+    private static long RoundsInTheAir(BulletBoxInfo box, long flight) =>
+        Math.Clamp(flight / OrOneTick(box.LoopDelay) + 1, 1, Math.Max(box.LoopCount, 1));
+
     private int CountBox(BulletBoxInfo box, Cadence? cadence, int holders)
     {
         foreach (var path in box.PathInfoList.Where(path => path.CreateBulletCount > 0))
@@ -83,9 +92,7 @@ internal sealed class BulletCounter(Func<int, BulletInfo?> findBullet)
         CalBulletCount(box.PilotBulletId, cadence, holders);
 
         var flight = box.PathInfoList.Sum(path => (long)path.FlyDuration);
-        // A box fires its combo again and again, and an earlier round may still be in the air.
-        var rounds = Math.Clamp(flight / OrOneTick(box.LoopDelay) + 1, 1, Math.Max(box.LoopCount, 1));
-        var alive = Tally.Product(Math.Min(flight / OrOneTick(box.GapTime) + 1, box.ComboNum), rounds);
+        var alive = Math.Min(flight / OrOneTick(box.GapTime) + 1, box.ComboNum);
         if (cadence is var (castCount, castGapTime, cdTime))
         {
             long casts = castCount == 0 ? 1 : castCount;
@@ -94,6 +101,7 @@ internal sealed class BulletCounter(Func<int, BulletInfo?> findBullet)
 
         var count = Tally.Product(alive, holders);
         Prefabs.Increase(box.PrefabName, count);
+        WithEarlierRounds.Increase(box.PrefabName, Tally.Product(count, RoundsInTheAir(box, flight)));
         return count;
     }
 }

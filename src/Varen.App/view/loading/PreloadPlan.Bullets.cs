@@ -19,7 +19,7 @@ internal sealed partial class PreloadPlan
             _ => count,
         };
 
-    private void AddBullets(Tally<(int EnemyId, int AiTypeId)> enemies)
+    private BulletCounter AddBullets(Tally<(int EnemyId, int AiTypeId)> enemies)
     {
         var bullets = new BulletCounter(Record<BulletInfo>);
         CountTeamSkills();
@@ -37,10 +37,14 @@ internal sealed partial class PreloadPlan
         CountSuitReplacements(bullets.Prefabs);
         foreach (var (prefabName, count) in bullets.Prefabs)
         {
-            if (prefabName is not (BulletEntity.BULLET_EMPTY or BulletEntity.BULLET_EMPTY2))
+            if (IsShown(prefabName))
                 Add(EntityType.Bullet, prefabName, Clamped(count));
         }
+        return bullets;
     }
+
+    private static bool IsShown(string prefabName) =>
+        prefabName is not (BulletEntity.BULLET_EMPTY or BulletEntity.BULLET_EMPTY2);
 
     private void AddToSkillMap(IEnumerable<int> skillIds, int count = 1)
     {

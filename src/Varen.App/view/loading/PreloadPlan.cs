@@ -26,10 +26,12 @@ internal sealed partial class PreloadPlan
         AddHeroes();
         AddTerrain();
         var enemies = AddEnemies();
-        AddProps();
-        AddBullets(enemies);
+        var props = AddProps();
+        var bullets = AddBullets(enemies);
         AddVehicles();
         AddSpecialMode();
+        AddRepeatRounds(enemies, props);
+        AddEarlierRounds(bullets);
         AddBuffIcons();
         CueSheets = [.. m_Walk.CueSheetSet.Union(CommonCueSheets())];
     }
@@ -84,73 +86,46 @@ internal sealed partial class PreloadPlan
 
     private Tally<(int EnemyId, int AiTypeId)> AddEnemies()
     {
-        var enemies = MostInView(
-            (section, isRepeat) =>
-                section
-                    .EnemyList.Where(enemy => !isRepeat || enemy.BornWhenRepeat)
-                    .Select(enemy => (enemy.EnemyId, enemy.AiTypeId))
-        );
+        var enemies = MostInThreeSections(EnemiesOf);
         enemies.AddMissing(m_Walk.EnemySet, UnplacedCount);
         foreach (var (key, count) in enemies)
-            Add(EntityType.Enemy, Record<EnemyInfo>(key.EnemyId)?.PrefabName, count);
+            Add(EntityType.Enemy, EnemyPrefab(key), count);
         return enemies;
     }
 
-    private void AddProps()
+    private Tally<int> AddProps()
     {
-        var props = MostInView(
-            (section, isRepeat) =>
-                section.PropList.Where(prop => !isRepeat || prop.BornWhenRepeat).Select(prop => prop.PropId)
-        );
+        var props = MostInThreeSections(PropsOf);
         props.AddMissing(m_Walk.PropSet, UnplacedCount);
         foreach (var (id, count) in props)
-            Add(EntityType.Prop, Record<PropInfo>(id)?.PrefabName, count);
+            Add(EntityType.Prop, PropPrefab(id), count);
+        return props;
     }
 
-    /// <summary>
-    /// For each key, the most that any three sections in a row hold, or a repeating run of sections with its next
-    /// round: what that round brings again may come while what the last one left still lies there.
-    /// </summary>
-    private Tally<TKey> MostInView<TKey>(Func<LevelTerrInfo, bool, IEnumerable<TKey>> keysOf)
+    private static IEnumerable<(int EnemyId, int AiTypeId)> EnemiesOf(LevelTerrInfo section, bool isRepeat) =>
+        section
+            .EnemyList.Where(enemy => !isRepeat || enemy.BornWhenRepeat)
+            .Select(enemy => (enemy.EnemyId, enemy.AiTypeId));
+
+    private static IEnumerable<int> PropsOf(LevelTerrInfo section, bool isRepeat) =>
+        section.PropList.Where(prop => !isRepeat || prop.BornWhenRepeat).Select(prop => prop.PropId);
+
+    private string? EnemyPrefab((int EnemyId, int AiTypeId) key) => Record<EnemyInfo>(key.EnemyId)?.PrefabName;
+
+    private string? PropPrefab(int id) => Record<PropInfo>(id)?.PrefabName;
+
+    /// <summary>For each key, the most that any three sections in a row hold.</summary>
+    private Tally<TKey> MostInThreeSections<TKey>(Func<LevelTerrInfo, bool, IEnumerable<TKey>> keysOf)
         where TKey : notnull
     {
         var sections = m_Level.TerrList;
-        var views = Enumerable
-            .Range(0, sections.Count)
-            .Select(first => sections.Skip(first).Take(SectionsInView).SelectMany(section => keysOf(section, false)))
-            .Concat(RepeatingRuns().Select(run => RunWithNextRounds(run, keysOf)));
         var most = new Tally<TKey>();
-        foreach (var inView in views)
+        for (var first = 0; first < sections.Count; first++)
         {
-            foreach (var (key, count) in inView.CountBy(key => key))
-                most.RaiseTo(key, count);
+            var inView = sections.Skip(first).Take(SectionsInView).SelectMany(section => keysOf(section, false));
+            most.RaiseToEach(inView);
         }
-
         return most;
-    }
-
-    private IEnumerable<List<LevelTerrInfo>> RepeatingRuns()
-    {
-        var sections = m_Level.TerrList;
-        int? start = null;
-        for (var i = 0; i < sections.Count; i++)
-        {
-            start = sections[i].RepeatStart ? i : start;
-            if (sections[i].RepeatEnd && start is { } from)
-                yield return sections[from..(i + 1)];
-            start = sections[i].RepeatEnd ? null : start;
-        }
-    }
-
-    /// <summary>A run and as many more rounds of it as make up three sections at the least.</summary>
-    private static IEnumerable<TKey> RunWithNextRounds<TKey>(
-        List<LevelTerrInfo> run,
-        Func<LevelTerrInfo, bool, IEnumerable<TKey>> keysOf
-    )
-    {
-        var rounds = Enumerable.Repeat(run, (SectionsInView - 2) / run.Count + 1).SelectMany(round => round);
-        return run.SelectMany(section => keysOf(section, false))
-            .Concat(rounds.SelectMany(section => keysOf(section, true)));
     }
 
     private void AddVehicles()

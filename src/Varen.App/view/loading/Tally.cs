@@ -10,6 +10,13 @@ internal sealed class Tally<TKey> : OrderedDictionary<TKey, int>
 
     public void RaiseTo(TKey key, int count) => this[key] = Math.Max(CountOf(key), count);
 
+    /// <summary>Raises each key to the number of times that it comes in these.</summary>
+    public void RaiseToEach(IEnumerable<TKey> keys)
+    {
+        foreach (var (key, count) in keys.CountBy(key => key))
+            RaiseTo(key, count);
+    }
+
     public void AddMissing(IEnumerable<TKey> keys, int count)
     {
         foreach (var key in keys)
