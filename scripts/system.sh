@@ -65,16 +65,15 @@ precompiler_options() {
   echo "-p:PrecompileInstructionSet=x86-64-v3"
 }
 
-# Publishes a Release build into artifacts/publish/PROJECT/release_RID, its code precompiled for this machine
-# (ReadyToRun), so that a process starts without compiling its methods first. Where the precompiler for this
-# machine cannot be had, the same folder gets plain code; so it does with VAREN_PRECOMPILE=0.
+# Publishes a Release build into artifacts/publish/PROJECT/release_RID, our own assemblies precompiled for this machine
+# (ReadyToRun), so that a process starts without compiling most of their methods first. Where this machine's runtime
+# has no precompiler, the same folder gets plain code; so it does with VAREN_PRECOMPILE=0.
 publish() {
-  local rid output common folder
+  local rid output common
   rid=$(runtime_identifier)
-  common=(--configuration Release --runtime "$rid" --verbosity quiet --nologo)
-  # The precompiled command brings its own runtime, and plain code would not replace all of it, so each starts afresh.
-  folder="$(dirname "${BASH_SOURCE[0]}")/../artifacts/publish/$(basename "$1"/*.csproj .csproj)/release_$rid"
-  rm -rf "$folder"
+  common=(--configuration Release --runtime "$rid" --self-contained false --verbosity quiet --nologo)
+  # Afresh, so that nothing of a build of another kind is left beside it.
+  rm -rf "$(dirname "${BASH_SOURCE[0]}")/../artifacts/publish/$(basename "$1"/*.csproj .csproj)/release_$rid"
   if [[ ${VAREN_PRECOMPILE:-1} != 0 ]]; then
     output=$(dotnet publish "$@" "${common[@]}" -p:PublishReadyToRun=true $(precompiler_options) 2>&1 </dev/null 9>&-) &&
       return 0

@@ -16,11 +16,11 @@ public class VerifierProcessBenchmarks
     public void Unpack() => m_Site.Dispose();
 
     /// <summary>Most of it is the start: reading the content and compiling what is not precompiled.</summary>
-    [Benchmark, MaxMilliseconds(500)]
+    [Benchmark, MaxMilliseconds(600)]
     public void OneFight() => Verify(1);
 
     /// <summary>As a server runs it: the records come from the file that pack writes.</summary>
-    [Benchmark, MaxMilliseconds(500)]
+    [Benchmark, MaxMilliseconds(600)]
     public void OneFightFromThePackedConfig() => Verify(1, m_Site.PathOf(PackedSite.Config));
 
     [Benchmark, MaxReading(nameof(PeakMegabytes), 200, "MB")]
