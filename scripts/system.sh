@@ -77,8 +77,12 @@ publish() {
   if [[ ${VAREN_PRECOMPILE:-1} != 0 ]]; then
     output=$(dotnet publish "$@" "${common[@]}" -p:PublishReadyToRun=true $(precompiler_options) 2>&1 </dev/null 9>&-) &&
       return 0
-    # The precompiler is a package for each kind of machine, and only some kinds have one.
-    grep -q "Crossgen2" <<<"$output" || { echo "$output" >&2 && return 1; }
+    # The precompiler is a package for each runtime identifier: the SDK knows of none for this one, or no package
+    # source has it. Any other failure is the build's own.
+    if ! grep -Eq "NETSDK109[45]|NU110[123].*Crossgen2" <<<"$output"; then
+      echo "$output" >&2
+      return 1
+    fi
     echo "precompiling is off: there is no precompiler for $rid" >&2
   fi
   output=$(dotnet publish "$@" "${common[@]}" -p:PublishReadyToRun=false 2>&1 </dev/null 9>&-) && return 0
