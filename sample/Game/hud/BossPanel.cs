@@ -27,27 +27,18 @@ internal sealed class BossPanel : Stack
     private readonly Bar m_Energy = new() { Size = new(Width, 14), BarColor = Styles.Gold };
     private readonly Dictionary<int, ScrollList> m_BuffLists = [];
     private readonly Stack<ScrollList> m_SpareBuffLists = [];
-    private readonly Readout m_Countdown;
-    private string[] m_BerserkIn = [];
+    private NumberTexts m_BerserkIn;
     private Label? m_ShownTitle;
     private EnemyEntity? m_Boss;
 
     public BossPanel(Texts texts, FightSession fight)
     {
         (m_Texts, Gap, Visible, Touchable) = (texts, 4, false, false);
+        m_BerserkIn = new NumberTexts(0, BerserkIn);
         Add(m_Title);
         Add(m_Health);
         Add(m_Energy);
-        m_Countdown = Add(
-            new Readout(
-                SecondsToBerserk,
-                seconds => seconds < m_BerserkIn.Length ? m_BerserkIn[seconds] : BerserkIn(seconds),
-                style: Styles.Readout with
-                {
-                    Size = 26,
-                }
-            )
-        );
+        Add(new Readout(SecondsToBerserk, seconds => m_BerserkIn[seconds], style: Styles.Readout with { Size = 26 }));
         fight.Events.On<BossActiveEventArgs>(news =>
             Show(fight.Logic.GameStateService.GetEntity(news.EntityId) as EnemyEntity)
         );
@@ -77,8 +68,7 @@ internal sealed class BossPanel : Stack
         ui.Prepare(icon);
         var longest = bosses.SelectMany(boss => boss.AiTypeList).Select(type => type.BerserkTime).DefaultIfEmpty();
         var prepared = Math.Clamp(longest.Max() + 1, 0, PreparedCountdown);
-        m_BerserkIn = [.. Enumerable.Range(0, prepared).Select(BerserkIn)];
-        m_Countdown.Prepare();
+        m_BerserkIn = new NumberTexts(prepared, BerserkIn);
         for (var i = 0; i < bosses.Count; i++)
             m_SpareBuffLists.Push(MakeBuffList(icons));
         m_BuffLists.EnsureCapacity(bosses.Count);

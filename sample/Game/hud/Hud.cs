@@ -63,9 +63,8 @@ internal sealed class Hud : Widget
         // Filled as in the first frame, so that the strips are measured with the portraits and skills in them.
         m_Team.Refresh();
         m_Skills.Refresh();
-        GameEntry.Ui.Prepare(this);
+        PreparedAhead.Walk(this);
         KeepPlayInSight();
-        PrepareReadouts(this);
         var enemies = records.OfType<EnemyInfo>().ToList();
         // Each part of a skill that gives a buff with an icon may be on a boss at once.
         var icons = records
@@ -97,14 +96,6 @@ internal sealed class Hud : Widget
             Notices.PutSignsAt(Spot.Top, top);
         else
             Notices.PutSignsAt(Spot.Bottom, -(Margin + overHints));
-    }
-
-    private static void PrepareReadouts(Widget widget)
-    {
-        if (widget is Readout readout)
-            readout.Prepare();
-        foreach (var child in widget.Children)
-            PrepareReadouts(child);
     }
 
     private static Button KeyButton(string key, string text, Action clicked)

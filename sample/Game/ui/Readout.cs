@@ -1,7 +1,7 @@
 namespace VarenClient.Game;
 
 /// <summary>Shows a number that it asks for each frame, and makes new text only when that has changed.</summary>
-internal sealed class Readout : Stack
+internal sealed class Readout : Stack, IPreparedAhead
 {
     private readonly Label m_Label;
     private readonly Func<int?> m_Read;
@@ -22,13 +22,7 @@ internal sealed class Readout : Stack
     /// Packs the glyphs of any number that it may show, and lays its label out for a longer text than it will show,
     /// as behind a loading screen: its first text and any longer one after it then take no new room.
     /// </summary>
-    public void Prepare()
-    {
-        var shown = m_Label.Text;
-        m_Label.Text = m_Format(0) + Styles.Digits;
-        GameEntry.Ui.Prepare(m_Label);
-        m_Label.Text = shown;
-    }
+    public void Prepare() => m_Label.ReserveRoom(m_Format(0) + Styles.Digits);
 
     protected override void OnUpdate(float seconds)
     {

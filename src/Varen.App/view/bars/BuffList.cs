@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Globalization;
 
 namespace VarenClient;
 
@@ -8,12 +7,11 @@ public sealed class BuffList
 {
     internal const string IconFolder = "FightBuff";
 
-    /// <summary>Counts up to here are written once, for all lists; a larger one is written when it shows.</summary>
-    private const int WrittenCounts = 100;
-
     private static readonly Color BuffStroke = new(0.07f, 0.37f, 0.40f);
     private static readonly Color DebuffStroke = new(0.48f, 0.19f, 0);
-    private static readonly string[] s_Counts = [.. Enumerable.Range(0, WrittenCounts).Select(Number)];
+
+    // Up to 99, for all lists.
+    private static readonly NumberTexts s_Counts = new(100);
 
     // Each style that a count has come with, outlined either way: a count that changes its outline then makes nothing.
     private static readonly ConcurrentDictionary<(TextStyle Style, bool IsDebuff), TextStyle> s_Outlined = [];
@@ -31,7 +29,7 @@ public sealed class BuffList
         if (label.Children is not [_, Label count, ..])
             return;
 
-        count.Text = buff.ShowNum > 1 ? CountText(buff.ShowNum) : "";
+        count.Text = buff.ShowNum > 1 ? s_Counts[buff.ShowNum] : "";
         count.Style = Outlined(count.Style, buff.IsDebuff());
     }
 
@@ -63,7 +61,7 @@ public sealed class BuffList
         for (var i = 0; i < icons.Count; i++)
         {
             if (list.AddItem().Children is [_, Label count, ..])
-                (count.Style, count.Text) = (Outlined(count.Style, isDebuff: false), s_Counts[^1]);
+                (count.Style, count.Text) = (Outlined(count.Style, isDebuff: false), s_Counts.Widest);
         }
         GameEntry.Ui.Prepare(list);
         list.ReturnItems();
@@ -96,18 +94,11 @@ public sealed class BuffList
     /// <summary>An icon made mid-fight takes the room for its count at once, and not when a count first shows on it.</summary>
     private static Widget WithRoomForCount(Widget item)
     {
+        // Its digits were packed behind the loading screen.
         if (item.Children is [_, Label count, ..])
-        {
-            (count.Text, var shown) = (s_Counts[^1], count.Text);
-            count.Layout();
-            count.Text = shown;
-        }
+            count.ReserveRoom(s_Counts.Widest, packGlyphs: false);
         return item;
     }
-
-    private static string Number(int count) => count.ToString(CultureInfo.InvariantCulture);
-
-    private static string CountText(int count) => count < WrittenCounts ? s_Counts[count] : Number(count);
 
     /// <summary>The style with the outline of a buff or a debuff.</summary>
     private static TextStyle Outlined(TextStyle style, bool isDebuff) =>
