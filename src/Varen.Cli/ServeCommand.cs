@@ -94,7 +94,7 @@ internal static class ServeCommand
         {
             Port = port,
             Site = site,
-            Relay = new RelayOptions(RelaySetups.Read(site.Root, FightServerConfig.Format.Load(site.VerifierConfig)))
+            Relay = new RelayOptions(new ServedContent(site, Tell).Current)
             {
                 OnFightEnded = report => Keep(report, dataFolder),
                 OnFault = Tell,

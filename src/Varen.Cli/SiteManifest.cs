@@ -88,6 +88,17 @@ internal static class SiteManifest
         }
     }
 
+    /// <summary>The version of the packs that the site serves, as the players' games know it.</summary>
+    /// <exception cref="DataFileException">The version file is missing or damaged.</exception>
+    public static int PackedVersion(Site site)
+    {
+        const string Field = nameof(VersionInfo.InternalResourceVersion);
+        var version = ReadObject(VersionFile(site))[Field];
+        return version is JsonValue value && value.TryGetValue<int>(out var number)
+            ? number
+            : throw new DataFileException(VersionFile(site), Field, "must be a whole number");
+    }
+
     /// <remarks>Many programs write a file of this name, so only one of the shape that pack writes counts.</remarks>
     public static bool IsOurs(Site site)
     {

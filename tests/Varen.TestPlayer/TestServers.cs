@@ -10,11 +10,16 @@ public sealed class TestServers : IDisposable
     );
     private SampleServers? m_Servers;
 
-    /// <param name="speed">0 stops the fights' clock, but for leaps.</param>
+    /// <summary>The relay serves a content folder, as the players read one.</summary>
     public TestServers(IReadOnlyDictionary<int, FightConstData> setups, int speed)
+        : this(() => new RelayContent(Version: 0, setups), speed) { }
+
+    /// <param name="content">What the relay serves, asked at each join.</param>
+    /// <param name="speed">0 stops the fights' clock, but for leaps.</param>
+    public TestServers(Func<RelayContent> content, int speed)
     {
         FightClock = new FastClock(speed);
-        var relay = new RelayOptions(setups)
+        var relay = new RelayOptions(content)
         {
             FightClock = FightClock,
             WaitClock = WaitClock,

@@ -53,7 +53,7 @@ internal sealed partial class Match
         m_Game.Abandon(
             "relayGone",
             $"The relay at {NetworkManager.Address} has not answered for {NetworkManager.SecondsToGiveUp} seconds.",
-            token is null ? null : () => m_Game.Resume(token, seat?.Relock())
+            token is null ? null : new Remedy("rejoin", () => m_Game.Resume(token, seat?.Relock()))
         );
     }
 
@@ -68,11 +68,15 @@ internal sealed partial class Match
     /// <summary>Closes the connection, and keeps the seat.</summary>
     public void Drop() => m_Network.Dispose();
 
+    /// <summary>That of the packs the game has fetched, which stays until the next start.</summary>
+    private static int ContentVersion => GameEntry.Resource.InternalResourceVersion;
+
     private static string TextKeyOf(Refusal refusal) =>
         refusal.Cause switch
         {
             Refusal.Types.Cause.NoSuchLevel => "levelNotOnline",
             Refusal.Types.Cause.Full => "relayFull",
+            Refusal.Types.Cause.OtherContent => "otherContent",
             _ => "seatGone",
         };
 
@@ -82,12 +86,20 @@ internal sealed partial class Match
         {
             Refusal.Types.Cause.NoSuchLevel => $"has no fight for two on level {m_LevelId}.",
             Refusal.Types.Cause.Full => "holds as many fights as it can.",
+            Refusal.Types.Cause.OtherContent =>
+                $"serves other content than version {ContentVersion}, which this game runs: restart it to update.",
             _ => "knows no such seat: its fight has ended, or the seat was given up.",
         };
 
+    // A start again fetches what the server offers now.
+    private static Remedy? RemedyOf(Refusal refusal) =>
+        refusal.Cause == Refusal.Types.Cause.OtherContent ? new Remedy("update", GameEntry.Base.Restart) : null;
+
     private void AskForSeat() =>
         m_Network.Send(
-            m_Token is { } token ? new ResumeRequest { SeatToken = token } : new JoinRequest { LevelId = m_LevelId }
+            m_Token is { } token
+                ? new ResumeRequest { SeatToken = token, ContentVersion = ContentVersion }
+                : new JoinRequest { LevelId = m_LevelId, ContentVersion = ContentVersion }
         );
 
     private void Handle(IMessage? message)
@@ -103,7 +115,7 @@ internal sealed partial class Match
             case Refusal refusal:
                 m_SeatFile?.Delete();
                 m_SeatFile = null;
-                m_Game.Abandon(TextKeyOf(refusal), CauseOf(refusal));
+                m_Game.Abandon(TextKeyOf(refusal), CauseOf(refusal), RemedyOf(refusal));
                 break;
             default:
                 PassToFight(message);

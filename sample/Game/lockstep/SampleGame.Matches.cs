@@ -20,14 +20,14 @@ internal sealed partial class SampleGame
     }
 
     /// <summary>Ends the match, and tells the player why: in a few words on the screen, and in full in the terminal.</summary>
-    /// <param name="rejoin">Offered where the player stands, when the seat may still be there.</param>
-    public void Abandon(string textKey, string cause, Action? rejoin = null)
+    /// <param name="remedy">Offered where the player stands, such as a rejoin when the seat may still be there.</param>
+    public void Abandon(string textKey, string cause, Remedy? remedy = null)
     {
         Log.Warning(cause);
         Match?.Drop();
         Match = null;
         ShowLevels();
-        Screens.Push(new FailureScreen(this, Texts[textKey], rejoin));
+        Screens.Push(new FailureScreen(this, Texts[textKey], remedy));
     }
 
     /// <summary>Goes back to the fight that holds this seat.</summary>

@@ -15,15 +15,18 @@ internal sealed partial class RelayFight
     private readonly long m_PairedAt;
     private long m_LastAttended;
 
-    public RelayFight(FightConstData setup, RelayOptions options)
+    public RelayFight(FightConstData setup, int contentVersion, RelayOptions options)
     {
         setup.RandomSeed = (ulong)RandomNumberGenerator.GetInt32(1, int.MaxValue);
-        (m_Options, m_SetupJson) = (options, FightJson.WriteSetup(setup));
+        (m_Options, m_SetupJson, ContentVersion) = (options, FightJson.WriteSetup(setup), contentVersion);
         m_PairedAt = m_LastAttended = options.WaitClock.GetTimestamp();
         Seats = [.. Enumerable.Range(0, Players).Select(player => new Seat(this, player))];
     }
 
     public Seat[] Seats { get; }
+
+    /// <summary>That of both players: a seat is taken back only on the same.</summary>
+    public int ContentVersion { get; }
 
     public bool HasStarted => m_StartedAt is not null;
 

@@ -1,9 +1,16 @@
 namespace VarenClient.Servers;
 
 /// <summary>What the relay is started with.</summary>
-/// <param name="Setups">By level, for the people who play as 0 and 1. The relay draws each fight's seed into it.</param>
-public sealed record RelayOptions(IReadOnlyDictionary<int, FightConstData> Setups)
+/// <param name="Content">
+/// The content that is served now, asked at each join on any thread. It is never asked under the relay's lock, so it may
+/// take its time to read a site that has been packed anew.
+/// </param>
+public sealed record RelayOptions(Func<RelayContent> Content)
 {
+    /// <summary>For content that stays as it is while the relay runs.</summary>
+    public RelayOptions(RelayContent content)
+        : this(() => content) { }
+
     /// <summary>Gets each fight that has ended, as the verifier takes it, on any thread.</summary>
     public Action<FightReport>? OnFightEnded { get; init; }
 

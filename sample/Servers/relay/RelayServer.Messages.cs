@@ -7,7 +7,7 @@ public sealed partial class RelayServer
 {
     private const int MaxFights = MaxPeers / RelayFight.Players;
 
-    private readonly List<(int LevelId, Peer Peer)> m_Waiting = [];
+    private readonly List<(int LevelId, int ContentVersion, Peer Peer)> m_Waiting = [];
     private readonly List<RelayFight> m_Fights = [];
 
     private static void HandleSeated(Peer peer, Seat seat, IMessage message)
@@ -39,6 +39,7 @@ public sealed partial class RelayServer
 
     private void Handle(Peer peer, IMessage message)
     {
+        var served = message is JoinRequest ? m_Options.Content() : null;
         lock (m_Lock)
         {
             peer.LastHeard = m_Options.WaitClock.GetTimestamp();
@@ -46,12 +47,12 @@ public sealed partial class RelayServer
                 peer.Send(message);
             else if (peer.Seat is { } seat)
                 HandleSeated(peer, seat, message);
-            else if (AskForSeat(peer, message) is { } cause)
+            else if (AskForSeat(peer, message, served) is { } cause)
                 peer.Send(new Refusal { Cause = cause });
         }
     }
 
-    private Refusal.Types.Cause? AskForSeat(Peer peer, IMessage message)
+    private Refusal.Types.Cause? AskForSeat(Peer peer, IMessage message, RelayContent? served)
     {
         if (peer.HasAsked)
             throw OutOfPlace(message);
@@ -59,36 +60,52 @@ public sealed partial class RelayServer
         peer.HasAsked = true;
         return message switch
         {
-            JoinRequest join => Join(peer, join.LevelId),
-            ResumeRequest resume => Resume(peer, resume.SeatToken),
+            JoinRequest join => Join(peer, join, served!),
+            ResumeRequest resume => Resume(peer, resume),
             _ => throw OutOfPlace(message),
         };
     }
 
-    private Refusal.Types.Cause? Join(Peer peer, int levelId)
+    private Refusal.Types.Cause? Join(Peer peer, JoinRequest join, RelayContent served)
     {
-        if (m_Options.Setups.GetValueOrDefault(levelId) is not { PlayerCount: >= RelayFight.Players } setup)
+        TurnAwayOtherThan(served.Version);
+        if (join.ContentVersion != served.Version)
+            return Refusal.Types.Cause.OtherContent;
+        if (served.Setups.GetValueOrDefault(join.LevelId) is not { PlayerCount: >= RelayFight.Players } setup)
             return Refusal.Types.Cause.NoSuchLevel;
         if (m_Fights.Count >= MaxFights)
             return Refusal.Types.Cause.Full;
 
-        m_Waiting.Add((levelId, peer));
-        var party = m_Waiting.FindAll(waiting => waiting.LevelId == levelId);
+        m_Waiting.Add((join.LevelId, join.ContentVersion, peer));
+        var party = m_Waiting.FindAll(waiting =>
+            (waiting.LevelId, waiting.ContentVersion) == (join.LevelId, join.ContentVersion)
+        );
         if (party.Count < RelayFight.Players)
             return null;
 
         m_Waiting.RemoveAll(party.Contains);
-        var fight = new RelayFight(setup, m_Options);
+        var fight = new RelayFight(setup, served.Version, m_Options);
         m_Fights.Add(fight);
         foreach (var (waiting, seat) in party.Zip(fight.Seats))
             fight.Admit(waiting.Peer, seat);
         return null;
     }
 
-    private Refusal.Types.Cause? Resume(Peer peer, ByteString token)
+    // Those who wait on content that is no longer served would wait in vain, as nobody could join them.
+    private void TurnAwayOtherThan(int contentVersion)
     {
-        if (m_Fights.SelectMany(fight => fight.Seats).FirstOrDefault(seat => seat.OpensWith(token)) is not { } seat)
+        foreach (var (_, _, peer) in m_Waiting.Where(waiting => waiting.ContentVersion != contentVersion))
+            peer.Send(new Refusal { Cause = Refusal.Types.Cause.OtherContent });
+        m_Waiting.RemoveAll(waiting => waiting.ContentVersion != contentVersion);
+    }
+
+    private Refusal.Types.Cause? Resume(Peer peer, ResumeRequest resume)
+    {
+        var seats = m_Fights.SelectMany(fight => fight.Seats);
+        if (seats.FirstOrDefault(seat => seat.OpensWith(resume.SeatToken)) is not { } seat)
             return Refusal.Types.Cause.NoSuchSeat;
+        if (resume.ContentVersion != seat.Fight.ContentVersion)
+            return Refusal.Types.Cause.OtherContent;
 
         seat.Fight.Admit(peer, seat);
         return null;

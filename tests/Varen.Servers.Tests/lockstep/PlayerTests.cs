@@ -12,16 +12,18 @@ public sealed class PlayerTests : IDisposable
     private const int DeckSway = 10;
 
     private readonly TempFolder m_Folder = new();
-    private readonly TestServers m_Servers = new(
-        RelaySetups.Read(SampleFolder.Content, SampleContent.Config),
-        speed: 0
-    );
+    private readonly TestServers m_Servers;
     private readonly BadLine m_Line;
     private readonly WindowlessPlayer m_Player;
+    private volatile RelayContent m_Served = new(
+        Version: 0,
+        RelaySetups.Read(SampleFolder.Content, SampleContent.Config)
+    );
     private SeatGrant? m_RivalSeat;
 
     public PlayerTests()
     {
+        m_Servers = new(() => m_Served, speed: 0);
         m_Line = new(m_Servers.RelayPort, new(Seed: 0, DelayMs: 0, JitterMs: 0));
         m_Player = new(
             new(SampleFolder.Content, m_Folder.PathOf("data"), m_Servers.Address)
@@ -123,6 +125,30 @@ public sealed class PlayerTests : IDisposable
             entry => entry.Message.EndsWith("its fight has ended, or the seat was given up.", StringComparison.Ordinal)
         );
         Assert.Empty(Directory.GetFiles("Seats"));
+    }
+
+    [Fact]
+    public void A_game_on_other_content_than_the_relay_serves_is_told_to_update_and_the_update_starts_it_anew()
+    {
+        const string Told =
+            "The server now offers other content than your game has. Update the game to play online: choose Update, or restart it.";
+        m_Served = m_Served with { Version = 7 };
+
+        m_Player.Join();
+        m_Player.RunUntil(() => ShownTexts.Contains(Told));
+        Assert.Contains(
+            m_Player.Logged,
+            entry =>
+                entry.Message.EndsWith(
+                    "other content than version 0, which this game runs: restart it to update.",
+                    StringComparison.Ordinal
+                )
+        );
+
+        var before = GameEntry.Base;
+        FindButton("Update")!.Activate();
+        m_Player.RunUntil(() => GameEntry.Base != before && FindButton("Play") is not null);
+        Assert.DoesNotContain(Told, ShownTexts);
     }
 
     [Fact]

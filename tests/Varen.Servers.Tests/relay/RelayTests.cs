@@ -6,11 +6,16 @@ namespace VarenClient.Tests;
 /// <summary>The relay and bare connections. Its clocks move only when a test says so.</summary>
 public sealed class RelayTests : IDisposable
 {
-    private readonly TestServers m_Servers = new(
-        RelaySetups.Read(SampleFolder.Content, SampleContent.Config),
-        speed: 0
+    private static readonly Dictionary<int, FightConstData> Setups = RelaySetups.Read(
+        SampleFolder.Content,
+        SampleContent.Config
     );
+
+    private readonly TestServers m_Servers;
     private readonly List<BareClient> m_Clients = [];
+    private volatile RelayContent m_Served = new(Version: 0, Setups);
+
+    public RelayTests() => m_Servers = new(() => m_Served, speed: 0);
 
     public void Dispose()
     {
@@ -78,6 +83,27 @@ public sealed class RelayTests : IDisposable
         again.Send(new LeaveNotice());
         await again.Settle();
         await AssertRefused(resume, Refusal.Types.Cause.NoSuchSeat);
+    }
+
+    [Fact]
+    public async Task Players_on_two_contents_are_never_paired_and_the_one_on_content_no_longer_served_is_told()
+    {
+        var outdated = Connect(new JoinRequest { LevelId = 1 });
+        await outdated.Settle();
+        // Packed anew, level 1 is set up as level 2 was.
+        m_Served = new RelayContent(Version: 7, new Dictionary<int, FightConstData>(Setups) { [1] = Setups[2] });
+
+        await AssertRefused(new JoinRequest { LevelId = 1 }, Refusal.Types.Cause.OtherContent);
+        Assert.Equal(new Refusal { Cause = Refusal.Types.Cause.OtherContent }, await outdated.Receive<IMessage>());
+        var updated = new JoinRequest { LevelId = 1, ContentVersion = 7 };
+        var (first, second) = (Connect(updated), Connect(updated));
+        var seat = await first.Receive<SeatGrant>();
+        Assert.Equal(seat.SetupJson, (await second.Receive<SeatGrant>()).SetupJson);
+        Assert.Equal(2, FightJson.ReadSetup(seat.SetupJson).LevelId);
+
+        await AssertRefused(new ResumeRequest { SeatToken = seat.SeatToken }, Refusal.Types.Cause.OtherContent);
+        var resumed = Connect(new ResumeRequest { SeatToken = seat.SeatToken, ContentVersion = 7 });
+        Assert.Equal(seat.SeatToken, (await resumed.Receive<SeatGrant>()).SeatToken);
     }
 
     [Theory]
