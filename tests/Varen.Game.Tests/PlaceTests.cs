@@ -4,6 +4,9 @@ public sealed class PlaceTests : GameFixture
 {
     private static readonly string[] Buttons = ["Back", "Play again", "Next level", "Watch replay"];
 
+    /// <summary>The tallest of the sample's fighters reaches this far above the floor it stands on.</summary>
+    private const float FighterHeight = 300;
+
     /// <summary>Where each button that the panel offers stands.</summary>
     private static Dictionary<string, Vector2> ButtonPlaces =>
         Buttons
@@ -82,49 +85,149 @@ public sealed class PlaceTests : GameFixture
     }
 
     [Theory]
-    [InlineData(4)]
-    [InlineData(8)]
-    public void A_sky_level_shows_its_bounds_whole_between_the_hud_along_the_top_and_the_bottom(int level)
+    [InlineData(4, 1280)]
+    [InlineData(4, 960)]
+    [InlineData(8, 1280)]
+    [InlineData(8, 960)]
+    public void A_sky_level_shows_its_bounds_whole_between_the_hud_along_the_top_and_the_bottom(int level, int width)
     {
-        OpenLevel(level);
+        OpenLevel(level, width);
         // The glide waits for its first flap under a prompt in the middle of the play, which the flap takes away.
         App.Step(30);
         App.Tap(Key.W);
         App.Step(30);
-        // A glider is held below the top of the boundaries; the storm lies along their bottom.
-        var (boundary, config) = (World.LevelSystem.Info.StartCameraBoundary, World.FightConfig);
-        var ceiling = level == 4 ? config.GlideTop + config.GlideBoundingHalfSize.y : boundary.x;
-        var camera = GameEntry.Camera.MainCamera;
-        var (top, bottom) = (
-            camera.ToScreen(new(0, ceiling.ToFloat())).Y,
-            camera.ToScreen(new(0, boundary.y.ToFloat())).Y
-        );
+        var (bottom, top) = level == 4 ? GlideSky() : PlaneSky();
         AssertClearOfHud(top, bottom);
     }
 
-    [Fact]
-    public void A_running_level_shows_its_floors_and_the_fighters_on_them_between_the_hud_along_the_top_and_the_bottom()
+    [Theory]
+    [InlineData(5, 1280)]
+    [InlineData(5, 960)]
+    [InlineData(7, 1280)]
+    [InlineData(7, 960)]
+    public void A_duel_or_a_ride_keeps_its_view_with_every_floor_and_the_fighters_on_it_between_the_hud(
+        int level,
+        int width
+    )
     {
-        OpenLevel(1);
-        // The heroes start on the lowest floor, at 200, and jump to the middle one; the tallest enemy on the top floor
-        // reaches 1100.
-        foreach (var jumps in new[] { 0, 1 })
+        OpenLevel(level, width);
+        App.Step(120);
+        var (lowest, _, highest) = FloorsOf(World.LevelSystem.Info);
+        AssertClearOfHud(highest + FighterHeight, lowest);
+    }
+
+    [Theory]
+    [InlineData(1, 1280)]
+    [InlineData(1, 960)]
+    [InlineData(3, 1280)]
+    public void Every_floor_and_the_fighters_on_it_stand_between_the_hud_whether_the_band_is_on_the_highest_or_the_lowest(
+        int level,
+        int width
+    )
+    {
+        OpenLevel(level, width);
+        var (lowest, highestLeast, highest) = FloorsOf(World.LevelSystem.Info);
+        var leader = World.HeroSystem.GetFirstValidHero(World.SimulatorService.LocalTeam)!;
+        var height = () => leader.Transform.Pos.y.ToFloat();
+        // Up by double jumps from floor to floor, and down by drops.
+        foreach (
+            var (isThere, key) in new (Func<bool>, Key)[]
+            {
+                (() => height() >= highestLeast, Key.W),
+                (() => height() <= lowest, Key.S),
+            }
+        )
         {
-            for (var jump = 0; jump < jumps; jump++)
-                App.Tap(Key.W);
-            App.Step(120);
-            var camera = GameEntry.Camera.MainCamera;
-            AssertClearOfHud(camera.ToScreen(new(0, 1100)).Y, camera.ToScreen(new(0, 200)).Y);
+            RunTo(isThere, leader, key);
+            App.Step(60);
+            // A ribbon tells of a joining hero or an ultra skill across the middle, for a moment.
+            App.StepUntil(() =>
+                !Shown.Exists(text => text == "ULTRA!" || text.EndsWith(" joins the band!", StringComparison.Ordinal))
+            );
+            AssertClearOfHud(highest + FighterHeight, lowest);
         }
     }
 
-    /// <summary>Asserts that the screen shows the span between the heights, with no piece of the HUD over it.</summary>
+    /// <summary>Opens the level on a screen 720 high, 16:9 at 1280 wide and 4:3 at 960.</summary>
+    private void OpenLevel(int level, int width)
+    {
+        OpenLevel(level);
+        GameEntry.Engine.ScreenSize = new(width, 720);
+        App.Step();
+    }
+
+    /// <summary>Has the band jump or drop, twice a time, until its leader runs where it should.</summary>
+    private void RunTo(Func<bool> isThere, HeroEntity leader, Key key) =>
+        App.StepUntil(() =>
+        {
+            // The stories and cut-scenes on the way stop the fight, and hide the HUD, until they are skipped.
+            while (GameEntry.Fight.IsGamePause())
+            {
+                Escape();
+                App.Step(30);
+            }
+            var isRunning = leader.HeroState == HeroStateType.Running;
+            if (isRunning && isThere())
+                return true;
+            if (isRunning)
+            {
+                App.Tap(key);
+                App.Step(10);
+                App.Tap(key);
+            }
+            App.Step(30);
+            return false;
+        });
+
+    /// <summary>From the storm along the bottom of the glide's terrain to the glider's ceiling.</summary>
+    private static (float Bottom, float Top) GlideSky()
+    {
+        var config = World.FightConfig;
+        return (FloorsOf(World.LevelSystem.Info).Lowest, (config.GlideTop + config.GlideBoundingHalfSize.y).ToFloat());
+    }
+
+    /// <summary>The plane's limits from bottom to top, which a start prop of the level sets, and the plane's body.</summary>
+    private static (float Bottom, float Top) PlaneSky()
+    {
+        var limits = World
+            .LevelSystem.Info.StartPropList.Select(prop => World.GameConfigService.GetInfoById<PropInfo>(prop.PropId)!)
+            .Single(prop => prop is { Type: PropType.AirBattleBound, PropSelector: 1 })
+            .PropParameter2;
+        var body = World.FightConfig.BattlePlaneBoundingHalfSize.y;
+        return ((limits.x - body).ToFloat(), (limits.y + body).ToFloat());
+    }
+
+    /// <summary>
+    /// The lowest floor of the level's terrain, and the highest with the least height it sways to, moving floors at
+    /// their furthest.
+    /// </summary>
+    private static (float Lowest, float HighestLeast, float Highest) FloorsOf(LevelInfo level)
+    {
+        var floors = level
+            .TerrList.Select(piece => World.GameConfigService.GetInfoById<TerrInfo>(piece.TerrId)!)
+            .SelectMany(terrain => terrain.ColliderInfoList ?? [])
+            .Where(collider => !collider.IsSlidingRope && !collider.CreateOnlyView)
+            .SelectMany(collider =>
+                collider.ColliderPointList.Select(point =>
+                {
+                    var heights = collider.MoveInfoList.Select(move => point.y + move.MoveRange.y).Append(point.y);
+                    return (Least: heights.Min().ToFloat(), Most: heights.Max().ToFloat());
+                })
+            )
+            .ToList();
+        var highest = floors.MaxBy(floor => floor.Most);
+        return (floors.Min(floor => floor.Least), highest.Least, highest.Most);
+    }
+
+    /// <summary>Asserts that the screen shows the span between the heights in the world, with no piece of the HUD over it.</summary>
     private static void AssertClearOfHud(float top, float bottom)
     {
+        var camera = GameEntry.Camera.MainCamera;
+        (top, bottom) = (camera.ToScreen(new(0, top)).Y, camera.ToScreen(new(0, bottom)).Y);
         Assert.InRange(top, 0, bottom);
         Assert.InRange(bottom, top, GameEntry.Engine.ScreenSize.Y);
         Assert.All(
-            HudPieces().Where(piece => piece.Place.Size != GameEntry.Engine.ScreenSize),
+            HudPieces().Where(piece => piece.Place.Size != GameEntry.Engine.ScreenSize && piece.Place.Size.Y > 0),
             piece =>
                 Assert.True(
                     piece.Place.End.Y <= top || piece.Place.Y >= bottom,

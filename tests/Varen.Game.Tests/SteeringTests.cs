@@ -63,6 +63,8 @@ public sealed class SteeringTests : GameFixture
     public void The_plane_follows_a_drag_and_the_keys()
     {
         OpenLevel(8);
+        // The view draws back over the fight's first moments, to frame the whole sky, and the pointer stands still.
+        App.Step(60);
         var plane = World.AirBattleSystem.GetBattlePlane(0)!.Transform;
         PointAt(new Vector2(900, 700));
         Input.Press(Key.MouseLeft);

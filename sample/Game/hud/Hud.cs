@@ -60,11 +60,11 @@ internal sealed class Hud : Widget
     /// </summary>
     public void Prepare(IReadOnlyList<BaseInfo> records)
     {
-        // Filled as in the first frame, so that the strips are measured with the portraits and skills in them.
+        // Filled as in the first frame, so that the signs are placed by the portraits and skills in them.
         m_Team.Refresh();
         m_Skills.Refresh();
         PreparedAhead.Walk(this);
-        KeepPlayInSight();
+        PlaceSigns();
         var enemies = records.OfType<EnemyInfo>().ToList();
         // Each part of a skill that gives a buff with an icon may be on a boss at once.
         var icons = records
@@ -79,23 +79,15 @@ internal sealed class Hud : Widget
     }
 
     /// <summary>
-    /// Tells the view how much of the screen the pieces along the top and the bottom take, so that a level whose play
-    /// fills the view is framed between them.
+    /// A glider is held below the top of the sky, and the storm that ends the glide lies along the bottom, so a glide's
+    /// signs stand under the top strip. Elsewhere a sign stands in the bottom strip, over the hints.
     /// </summary>
-    private void KeepPlayInSight()
+    private void PlaceSigns()
     {
-        var top = MathF.Max(m_Team.Extent.Y, m_Corner.Extent.Y) + 2 * Margin;
-        // A glider is held below the top of the sky, and the storm that ends the glide lies along the bottom. Elsewhere
-        // a sign stands in the bottom strip, over the hints, between the skills and the ground under the lowest floor.
-        var isGlide = m_Fight.Level.LevelSpecialMode == LevelSpecialMode.Glide;
-        var overHints = m_Controls.Extent.Y + SignGap;
-        var sign = isGlide ? 0 : Notices.SignHeight;
-        var bottom = MathF.Max(m_Skills.Extent.Y, MathF.Max(m_Controls.Extent.Y, overHints + sign)) + 2 * Margin;
-        GameEntry.Fight.GameView?.KeepClearOfHud(top / Extent.Y, bottom / Extent.Y);
-        if (isGlide)
-            Notices.PutSignsAt(Spot.Top, top);
+        if (m_Fight.Level.LevelSpecialMode == LevelSpecialMode.Glide)
+            Notices.PutSignsAt(Spot.Top, MathF.Max(m_Team.Extent.Y, m_Corner.Extent.Y) + 2 * Margin);
         else
-            Notices.PutSignsAt(Spot.Bottom, -(Margin + overHints));
+            Notices.PutSignsAt(Spot.Bottom, -(Margin + m_Controls.Extent.Y + SignGap));
     }
 
     private static Button KeyButton(string key, string text, Action clicked)

@@ -187,9 +187,6 @@ internal sealed class Notices : Widget
         Sounds.Play(m_AlarmSoundId);
     }
 
-    /// <summary>How high the sign now shown stands, as the goal at the start.</summary>
-    public float SignHeight => m_Sign?.Extent.Y ?? 0;
-
     /// <summary>Shows signs from now on at this spot of the screen, this far from its edge.</summary>
     public void PutSignsAt(Vector2 spot, float y)
     {

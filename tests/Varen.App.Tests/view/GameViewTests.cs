@@ -17,27 +17,39 @@ public sealed class GameViewTests : ShownFightTestBase
         Assert.Equal((540f, 1700f, 0f), (Camera.Size, Track.TopBoundary, Track.BottomBoundary));
     }
 
-    [Fact]
-    public void A_duel_takes_in_its_whole_arena()
+    [Theory]
+    // 2 / 1.33 of 540 on a 4:3 screen, which widens each boundary by 540 × (2 / 1.33 − 1).
+    [InlineData(1440, 1080, 1, LevelSpecialMode.None, 810f, 1970f, -270f, 0.5f)]
+    [InlineData(2160, 1080, 1, LevelSpecialMode.None, 540f, 1700f, 0f, 0.5f)]
+    // A zoom multiplies the size and the widening, and moves the leader further left.
+    [InlineData(1920, 1080, 2, LevelSpecialMode.None, 1215f, 1835f, -135f, 0.6f)]
+    [InlineData(1920, 1080, 2, LevelSpecialMode.Pvp, 1215f, 1835f, -135f, 0f)]
+    [InlineData(2400, 1000, 2, LevelSpecialMode.None, 1080f, 1700f, 0f, 0.6f)]
+    public void The_size_boundaries_and_offset_follow_the_screen_and_the_zoom(
+        int width,
+        int height,
+        int zoom,
+        LevelSpecialMode mode,
+        float size,
+        float top,
+        float bottom,
+        float offset
+    )
     {
-        var teamB = Plan.AddTeamB();
-        Plan.AddHero();
-        Plan.AddHero(teamB);
-        Plan.Level.StartCameraBoundary = new LVector2(true, 1400_000, 100_000);
+        if (mode == LevelSpecialMode.Pvp)
+        {
+            Plan.AddHero();
+            Plan.AddHero(Plan.AddTeamB());
+        }
+        Plan.Level.LevelSpecialMode = mode;
         Play();
-        // 650 on a wide screen, which 16:9 stretches by 2 / 1.78, and the boundaries with it.
-        Assert.Equal((731.25f, 1481.25f, 18.75f), (Camera.Size, Track.TopBoundary, Track.BottomBoundary));
-        AssertNear(0, 750, Camera.Node.Position);
-    }
+        GameEntry.Engine.ScreenSize = new Vector2(width, height);
+        Tick();
+        Scene.ScaleCamera(zoom, 0);
+        Tick();
 
-    [Fact]
-    public void A_running_band_stands_low_in_the_view_to_leave_room_for_the_jumps_behind_the_leader()
-    {
-        Plan.Level.StartCameraBoundary = new LVector2(true, 9000_000, -9000_000);
-        Play();
-        Tick(120);
-        // 0.3 of half the height of 1215 above the feet of the hero that the camera follows.
-        Assert.Equal(ViewOf<HeroView>(Hero).Node.Position.Y + 182.25f, Camera.Node.Position.Y, tolerance: 1);
+        Assert.Equal((size, top, bottom), (Camera.Size, Track.TopBoundary, Track.BottomBoundary));
+        Assert.Equal(new Vector2(offset, 0), Track.Offset);
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public sealed class ModeViewTests : ShownFightTestBase
     }
 
     [Fact]
-    public void The_marble_shooter_turns_to_its_aim_and_shows_its_next_colour()
+    public void The_marble_shooter_stands_in_the_middle_of_the_view_turns_to_its_aim_and_shows_its_next_colour()
     {
         const int marbleLevel = 6;
         Open(SampleContent.Config, SampleFolder.Content, withModule: true);
@@ -72,6 +72,8 @@ public sealed class ModeViewTests : ShownFightTestBase
         Assert.Equal([3], Markers());
         Assert.Equal(30, node.Rotation, tolerance: 0.001);
         Assert.Equal(new Vector2(1200, 720), GameEntry.Camera.LookPoint.Position);
+        // The marbles stand in the middle of the view.
+        Assert.Equal(Vector2.Zero, GameEntry.Camera.TrackCamera.Offset);
 
         IEnumerable<int> Markers() => Enumerable.Range(1, 6).Where(color => node.Find($"{color}")!.Active);
     }
