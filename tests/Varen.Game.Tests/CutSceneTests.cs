@@ -28,26 +28,33 @@ public sealed class CutSceneTests : GameFixture
         Assert.Equal((1, 0), (InputsOf(0).Count(input => input.Up), InputsOf(0).Count(input => input.Down)));
     }
 
-    [Fact]
-    public void A_guide_that_nobody_answers_lets_the_fight_go_on_and_keeps_its_prompt_until_the_jump()
+    [Theory]
+    [InlineData(1, "Press [W] to jump")]
+    [InlineData(4, "Tap [W] to set off!")]
+    public void A_guide_that_nobody_answers_lets_the_fight_go_on_and_takes_its_prompt_away_with_the_halt(
+        int level,
+        string prompt
+    )
     {
-        const string prompt = "Press [W] to jump";
-        OpenLevel(1);
-        Await("Mira");
-        Escape();
+        OpenLevel(level);
+        if (level == 1)
+        {
+            Await("Mira");
+            Escape();
+        }
         Await(prompt);
         App.Step(9 * 60);
         var halted = World.Tick;
-        App.Step(60);
+        App.Step(30);
         Assert.Equal(halted, World.Tick);
+        Assert.Contains(Shown, shown => shown.Contains(prompt, StringComparison.Ordinal));
 
         App.Step(2 * 60);
         Assert.InRange(World.Tick, halted + 20, int.MaxValue);
-        Assert.Contains(Shown, shown => shown.Contains(prompt, StringComparison.Ordinal));
+        Assert.DoesNotContain(Shown, shown => shown.Contains(prompt, StringComparison.Ordinal));
 
         App.Tap(Key.W);
         App.Step();
-        Assert.DoesNotContain(Shown, shown => shown.Contains(prompt, StringComparison.Ordinal));
         Assert.Single(InputsOf(0), input => input.Up);
     }
 
@@ -93,6 +100,18 @@ public sealed class CutSceneTests : GameFixture
 
         foreach (var text in new[] { "Pause", "WARNING", "Warden", "Berserk in", "Phase 2" })
             Await(text, secondsPerFrame: 0.2f);
+    }
+
+    [Fact]
+    public void The_story_that_the_boss_level_opens_with_goes_on_with_enter_under_its_timeline()
+    {
+        OpenLevel(3);
+        foreach (var text in new[] { "Where the wind ends", "Sylva", "Brann" })
+        {
+            Await(text);
+            App.Tap(Key.Enter);
+        }
+        Await("Pause");
     }
 
     [Theory]

@@ -25,6 +25,9 @@ internal abstract class CutScene : Widget
 
     public bool HasBegun => Visible;
 
+    /// <summary>A key of its first frame was meant for the fight, or for the scene before.</summary>
+    public bool HearsKeys => HasBegun && m_BegunInFrame != GameEntry.Engine.Clock.Frame;
+
     protected GameData Tables { get; }
 
     protected Widget Content { get; }
@@ -64,17 +67,6 @@ internal abstract class CutScene : Widget
     public virtual void Advance() { }
 
     protected virtual void OnSkip() => End();
-
-    protected override void OnUpdate(float seconds)
-    {
-        // A key of its first frame was meant for the fight, or for the scene before.
-        if (!HasBegun || m_BegunInFrame == GameEntry.Engine.Clock.Frame)
-            return;
-
-        var input = GameEntry.Engine.Input;
-        if (input.TakePress(Key.Enter) | input.TakePress(Key.Space))
-            Advance();
-    }
 
     protected override void OnDispose() => Loans.Dispose();
 

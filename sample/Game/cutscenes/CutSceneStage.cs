@@ -20,7 +20,19 @@ internal sealed class CutSceneStage : Widget
 
     private IEnumerable<CutScene> Scenes => Children.Cast<CutScene>();
 
-    private CutScene? Front => Scenes.LastOrDefault(scene => scene.HasBegun);
+    // Looked for in every frame, so without a query's garbage.
+    private CutScene? Front
+    {
+        get
+        {
+            for (var index = Children.Count - 1; index >= 0; index--)
+            {
+                if (Children[index] is CutScene { HasBegun: true } scene)
+                    return scene;
+            }
+            return null;
+        }
+    }
 
     public void Play(CutScene scene, Action? onEnded)
     {
@@ -54,6 +66,16 @@ internal sealed class CutSceneStage : Widget
             return;
         m_ReadingTime = 0;
         Front?.Advance();
+    }
+
+    // Only the scene in front hears them: the timeline under a story of its own would take them from the story.
+    protected override void OnUpdate(float seconds)
+    {
+        if (Front is not { HearsKeys: true } front)
+            return;
+        var input = GameEntry.Engine.Input;
+        if (input.TakePress(Key.Enter) | input.TakePress(Key.Space))
+            front.Advance();
     }
 
     private void BeginNext()

@@ -2,7 +2,7 @@ namespace VarenClient.Game;
 
 /// <summary>
 /// Brings the fight to a halt until the player does the one thing that it asks for. A player who does nothing is not
-/// waited for for ever: after a while the fight goes on under the prompt, which stays until the thing is done.
+/// waited for for ever: after a while the fight goes on, and the prompt goes, as nothing waits for its key any more.
 /// </summary>
 internal sealed class Guide : Widget
 {
@@ -47,7 +47,7 @@ internal sealed class Guide : Widget
             return;
         m_HeldSeconds = held + seconds;
         if (m_HeldSeconds >= LongestHalt)
-            LetGo();
+            End();
     }
 
     private void LetGo()
