@@ -85,10 +85,15 @@ internal static class PackCommand
             SiteManifest.Seal(draft);
             FolderSwap.Replace(FullPath(site), draft.Root);
         }
+        // The draft is the command's own business: the user knows the site by the name they gave it.
         catch (DataFileException error) when (InFolder(error.File, draft.Root) is { } relative)
         {
-            // The draft is the command's own business: the user knows the site by the name they gave it.
-            throw new DataFileException(Path.Join(site.Root, relative), error.Field, error.Problem, error);
+            var problem = error.Problem.Replace(draft.Root, FullPath(site), StringComparison.Ordinal);
+            throw new DataFileException(Path.Join(site.Root, relative), error.Field, problem, error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw DataFile.CannotWrite(site.Root, WhyNotWritten(error, draft.Root, FullPath(site)), error);
         }
         finally
         {
@@ -96,6 +101,14 @@ internal static class PackCommand
         }
         return [site.VerifierConfig, Path.Join(site.PackFolder(), VersionInfo.FileName), PublicKey(site)];
     }
+
+    private static string WhyNotWritten(Exception error, string draft, string site) =>
+        error switch
+        {
+            UnauthorizedAccessException => "permission denied",
+            _ when DataFile.IsDiskFull(error) => DataFile.DiskFull,
+            _ => error.Message.Replace(draft, site, StringComparison.Ordinal),
+        };
 
     /// <returns>The path from the folder to the file, or null when the file lies outside it.</returns>
     private static string? InFolder(string file, string folder) =>

@@ -76,6 +76,20 @@ public sealed class MistakeWordingTests : IDisposable
         Assert.Equal(["varen: /proc/site/fight.config: cannot be written: no file can be made there"], site.Errors);
     }
 
+    [Fact]
+    public async Task A_full_disk_is_told_of_the_site_as_the_user_gave_it()
+    {
+        using var disk = new SmallDisk(m_Folder.PathOf("disk"), "2m");
+        var run = await VarenProcess.Run(
+            ["pack", "--out", "site", "--data", m_Folder.PathOf("data")],
+            adjust: start => start.WorkingDirectory = disk.Root
+        );
+
+        Assert.Equal(1, run.Status);
+        Assert.Equal(["varen: site: cannot be written: the disk is full"], run.Errors);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(disk.Root));
+    }
+
     private Task<VarenProcess> Run(string arguments) =>
         VarenProcess.Run([.. Fill(arguments).Split(' '), "--data", m_Folder.PathOf("data")]);
 

@@ -235,7 +235,7 @@ public sealed class FightFlowTests : GameFixture
     }
 
     [Fact]
-    public void A_replay_that_cannot_be_saved_does_not_cost_the_result()
+    public void A_replay_that_cannot_be_saved_does_not_cost_the_result_and_the_player_can_read_why()
     {
         Directory.CreateDirectory(App.DataFolder);
         File.WriteAllText(Path.Join(App.DataFolder, "Replay"), "in the folder's way");
@@ -243,6 +243,17 @@ public sealed class FightFlowTests : GameFixture
         App.Step(30);
         App.Tap(Key.W);
         Await("The replay was not saved", Clock.LongestFrame);
+        var tip = Shown.First(shown => shown.StartsWith("The replay was not saved: ", StringComparison.Ordinal));
+        var plate = PlateOf(tip);
+        Assert.True(
+            plate.X >= 0 && plate.End.X <= GameEntry.Engine.ScreenSize.X,
+            $"The tip spans {plate.X} to {plate.End.X}"
+        );
+        Assert.Single(App.Logged, entry => entry.Kind == LogKind.Warning && entry.Message == tip);
+
+        // A tip of some 150 letters takes longer to read than a short one.
+        App.Step(8 * 60);
+        Assert.Contains(tip, Shown);
         Await("Play again", Clock.LongestFrame);
         Assert.DoesNotContain("Watch replay", Shown);
     }

@@ -173,8 +173,14 @@ internal sealed partial class FightSession(SampleGame game, FightPlan plan) : ID
         string? file = null;
         ContentErrors.Try(
             () => file = m_ReplaySaving!.GetAwaiter().GetResult(),
-            error => game.Tips.Show(game.Texts.Format("notSaved", error))
+            error =>
+            {
+                game.Tips.Show(game.Texts.Format("notSaved", error));
+                LogNotSaved(error);
+            }
         );
+        // Told: closing the fight has nothing left to wait for or to tell.
+        m_ReplaySaving = null;
         return file;
     }
 
@@ -183,8 +189,12 @@ internal sealed partial class FightSession(SampleGame game, FightPlan plan) : ID
     {
         Task.WaitAny(saving);
         if (saving.Exception?.GetBaseException() is { } fault)
-            Log.Warning($"The replay was not saved: {fault.Message.Trim().ReplaceLineEndings(" ")}");
+            LogNotSaved(fault.Message);
     }
+
+    // Also for whoever runs the game from a terminal, where the tip's words can be read at leisure and copied.
+    private static void LogNotSaved(string why) =>
+        Log.Warning($"The replay was not saved: {why.Trim().ReplaceLineEndings(" ")}");
 
     private void ShutDownHost()
     {

@@ -4,7 +4,13 @@ namespace VarenClient.Game;
 internal sealed class FloatTips : Stack
 {
     private const int MostTips = 3;
-    private const float Seconds = 3;
+    private const float LeastSeconds = 3;
+
+    // Slower than most read, for those who read in a second language; a second more to see that a tip is there.
+    private const float LettersPerSecond = 12;
+
+    // A long one, such as a message with a file's path in it, wraps well within the window.
+    private const float WidestText = 1400;
 
     // Tips made ahead, shown again whenever their text is told.
     private readonly Dictionary<string, Moment<Stack>> m_Kept = [];
@@ -28,7 +34,8 @@ internal sealed class FloatTips : Stack
     {
         if (Children.Count == MostTips)
             End(Children[0]);
-        Add(m_Kept.TryGetValue(text, out var kept) ? kept.Start(Seconds) : Tip(text).Lasting(Seconds));
+        var seconds = SecondsToRead(text);
+        Add(m_Kept.TryGetValue(text, out var kept) ? kept.Start(seconds) : Tip(text).Lasting(seconds));
     }
 
     /// <summary>Takes away the tips that show.</summary>
@@ -44,9 +51,15 @@ internal sealed class FloatTips : Stack
             kept.Widget.Dispose();
     }
 
+    private static float SecondsToRead(string text) => MathF.Max(LeastSeconds, 1 + text.Length / LettersPerSecond);
+
     private static Stack Tip(string text)
     {
-        var tip = Styles.Plate(new Label(text));
+        var label = new Label(text);
+        label.Layout();
+        if (label.Extent.X > WidestText)
+            label.Size = new(WidestText, 0);
+        var tip = Styles.Plate(label);
         (tip.Color, tip.BorderColor) = (Theme.Surface, Styles.Gold);
         return tip;
     }

@@ -9,6 +9,13 @@ public static class DataFile
     /// <summary>Why a path cannot be written, when a folder stands there.</summary>
     public const string IsFolder = "it is a folder";
 
+    /// <summary>Why a file cannot be written when the disk is full.</summary>
+    public const string DiskFull = "the disk is full";
+
+    private const int NoSpaceLeft = 28; // ENOSPC
+    private const int WindowsDiskFull = unchecked((int)0x80070070); // ERROR_DISK_FULL
+    private const int WindowsHandleDiskFull = unchecked((int)0x80070027); // ERROR_HANDLE_DISK_FULL
+
     /// <summary>The most files that <see cref="WriteNew"/> puts side by side under one name.</summary>
     public const int MostOfOneName = 1000;
 
@@ -102,12 +109,17 @@ public static class DataFile
     public static DataFileException CannotWrite(string path, string why, Exception? cause = null) =>
         new(path, $"cannot be written: {why}", cause);
 
+    /// <summary>The system's words for it end with the path of the file, which may be a draft that nobody knows of.</summary>
+    public static bool IsDiskFull(Exception error) =>
+        error is IOException { HResult: NoSpaceLeft or WindowsDiskFull or WindowsHandleDiskFull };
+
     // The system's own words would name the draft, which the user has never heard of.
     private static string WhyNotWritten(Exception error, string draft, string path) =>
         error switch
         {
             _ when Directory.Exists(path) => IsFolder,
             UnauthorizedAccessException => "permission denied",
+            _ when IsDiskFull(error) => DiskFull,
             FileNotFoundException or DirectoryNotFoundException => "no file can be made there",
             _ => error.Message.Replace(draft, path, StringComparison.Ordinal),
         };
