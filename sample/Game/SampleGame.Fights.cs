@@ -23,7 +23,7 @@ internal sealed partial class SampleGame
         ContentErrors.Try(
             () =>
                 Start(
-                    FightPlan.Of(GameReplay.Format.Load(replayFile), replayFile) with
+                    FightPlan.Of(ReplayCheck.Load(replayFile), replayFile) with
                     {
                         IsUnseen = unseen,
                         WatchedFrom = from,

@@ -79,8 +79,9 @@ internal static class PlayCommand
             ReplayFile = request.GetValue(Replay),
             ServerUrl = request.GetValue(Server)?.TrimEnd('/'),
         };
-        if (play.ReplayFile is { } replay && !File.Exists(replay))
-            DataFile.Read(replay);
+        // Refused before a window opens, as content is.
+        if (play.ReplayFile is { } replay)
+            ReplayCheck.Load(replay);
 
         var content = request.ContentFolder();
         if (play.ServerUrl is null)

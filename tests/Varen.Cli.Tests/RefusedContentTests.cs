@@ -79,6 +79,31 @@ public sealed class RefusedContentTests : IDisposable
         Assert.Equal(packed.Errors, played.Errors);
     }
 
+    [Fact]
+    public async Task Play_refuses_a_replay_whose_record_names_a_missing_one_before_its_window()
+    {
+        var (name, damaged) = (m_Folder.PathOf("fight"), m_Folder.PathOf("damaged.replay"));
+        var report = Path.Join(SampleFolder.Root, "fights", "level_1.json");
+        Assert.Equal(0, (await VarenProcess.Run(["verify", "--replay", name, report, "--data", m_Folder.Root])).Status);
+        var replay = GameReplay.Format.Load(name + GameReplay.Extension);
+        var skill = replay.InfoList.OfType<SkillInfo>().First(skill => skill.SkillPartInfoList.Exists(HasBullet));
+        var part = skill.SkillPartInfoList.FindIndex(HasBullet);
+        var bulletId = skill.SkillPartInfoList[part].BulletId ^= 1 << 20;
+        GameReplay.Format.Save(damaged, replay);
+
+        var played = await PlayWithoutDisplay(["--replay", damaged]);
+
+        Assert.Equal(1, played.Status);
+        Assert.Equal(
+            [
+                $"varen: {damaged}/configs/Skill/Skill_{skill.SkillId}.json: SkillPartInfoList[{part}].BulletId: there is no BulletInfo {bulletId}",
+            ],
+            played.Errors
+        );
+
+        static bool HasBullet(SkillPartInfo part) => part.BulletId > 0;
+    }
+
     private Task<VarenProcess> Pack() =>
         VarenProcess.Run(["pack", m_Content, "--out", m_Folder.PathOf("site"), "--data", m_Folder.Root]);
 

@@ -9,13 +9,20 @@ public sealed partial class ContentCheck
     private readonly HashSet<Type> m_Learned = [];
     private readonly List<DataFileException> m_Problems = [];
     private readonly bool m_HasFolder;
+    private readonly IReadOnlyCollection<(Type Kind, int Id)>? m_Missed;
     private string m_File = "";
 
-    private ContentCheck(string root, FightServerConfig config, bool hasFolder)
+    private ContentCheck(
+        string root,
+        FightServerConfig config,
+        bool hasFolder,
+        IReadOnlyCollection<(Type Kind, int Id)>? missed = null
+    )
     {
         m_Root = root;
         m_Tables = new FightTables(config);
         m_HasFolder = hasFolder;
+        m_Missed = missed;
     }
 
     private FightServerConfig Config => m_Tables.Config;
@@ -44,6 +51,17 @@ public sealed partial class ContentCheck
     /// </summary>
     public static List<DataFileException> Run(FightServerConfig config, string file) =>
         new ContentCheck(file, config, hasFolder: false).Finish(config.InfoList);
+
+    /// <summary>
+    /// The problems of a replay's records. A replay carries only what its fight met, so a reference to a record that
+    /// it lacks is a problem only where the fight sought that record.
+    /// </summary>
+    /// <param name="missed">The records that the replay's fight sought and did not find.</param>
+    public static List<DataFileException> Run(
+        FightServerConfig config,
+        string file,
+        IReadOnlyCollection<(Type Kind, int Id)> missed
+    ) => new ContentCheck(file, config, hasFolder: false, missed).Finish(config.InfoList);
 
     private List<DataFileException> Finish(List<BaseInfo> records)
     {
@@ -139,7 +157,8 @@ public sealed partial class ContentCheck
 
     private void Need(Type kind, int id, string field)
     {
-        if (!m_Known.Contains((kind, id)) && (m_HasFolder || LiveInConfig(kind)))
+        var matters = m_Missed?.Contains((kind, id)) ?? true;
+        if (!m_Known.Contains((kind, id)) && (m_HasFolder || LiveInConfig(kind)) && matters)
             Report(field, $"there is no {kind.Name} {id}");
     }
 

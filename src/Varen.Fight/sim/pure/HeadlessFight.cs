@@ -13,9 +13,12 @@ public sealed class HeadlessFight : IDisposable
     // Every fight is decided at the tick limit; the rest is room for the wait before a versus fight settles.
     private const int LastTick = 2 * ProcedureSystem.TickLimit;
 
+    private readonly PureConfigService m_Records;
+
     private HeadlessFight(FightTables tables, FightConstData setup, int rulesVersion, GameReplay? recording)
     {
         var services = new PureServicesContainer(tables);
+        m_Records = services.Records;
         var constants = services.GetService<IConstStateService>();
         constants.FightMode = recording is null ? FightMode.Client : FightMode.Replay;
         constants.LocalPlayerId = recording is null ? 0 : NoLocalPlayer;
@@ -37,6 +40,9 @@ public sealed class HeadlessFight : IDisposable
     }
 
     public GameLogic Logic { get; } = new();
+
+    /// <inheritdoc cref="PureConfigService.Missed"/>
+    public IReadOnlyCollection<(Type Kind, int Id)> MissedRecords => m_Records.Missed;
 
     public WorldSystem World => Logic.SimulatorService.World;
 
@@ -67,8 +73,11 @@ public sealed class HeadlessFight : IDisposable
     ) => new(tables, setup, rulesVersion, new GameReplay { FrameRecord = frames });
 
     /// <summary>A replay, run with the records that it carries.</summary>
-    public static HeadlessFight Replay(GameReplay replay) =>
-        new(new FightTables(replay.ToConfig()), replay.ConstData, replay.TargetFightVersion, replay);
+    public static HeadlessFight Replay(GameReplay replay) => Replay(replay, new FightTables(replay.ToConfig()));
+
+    /// <param name="tables">The replay's own records, indexed already.</param>
+    public static HeadlessFight Replay(GameReplay replay, FightTables tables) =>
+        new(tables, replay.ConstData, replay.TargetFightVersion, replay);
 
     public void Step() => Logic.DoUpdate(TickMs / 1000f);
 

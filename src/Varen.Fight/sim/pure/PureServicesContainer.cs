@@ -6,9 +6,11 @@ public sealed class PureServicesContainer : BaseGameServicesContainer
     public PureServicesContainer(FightTables tables)
     {
         RegisterService(new PureNetworkService());
-        RegisterService(new PureConfigService(tables));
+        RegisterService(Records = new PureConfigService(tables));
         RegisterService(new PureViewService());
         RegisterService(new PureResService(tables.Config));
         RegisterService(new PureAudioService());
     }
+
+    public PureConfigService Records { get; }
 }

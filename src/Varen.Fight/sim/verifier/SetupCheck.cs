@@ -14,16 +14,19 @@ public sealed class SetupCheck
 
     private readonly FightTables m_Tables;
     private readonly string m_File;
+    private readonly string m_Field;
 
-    private SetupCheck(FightTables tables, string file)
+    private SetupCheck(FightTables tables, string file, string field)
     {
         m_Tables = tables;
         m_File = file;
+        m_Field = field;
     }
 
+    /// <param name="field">Where the set-up lies in the file; empty when it is the whole file.</param>
     /// <exception cref="DataFileException">It names the field that is wrong.</exception>
-    public static void Run(FightConstData setup, FightTables tables, string file) =>
-        new SetupCheck(tables, file).Check(setup);
+    public static void Run(FightConstData setup, FightTables tables, string file, string field = "") =>
+        new SetupCheck(tables, file, field).Check(setup);
 
     private void Check(FightConstData setup)
     {
@@ -146,5 +149,5 @@ public sealed class SetupCheck
     }
 
     private DataFileException Refusal(string field, FormattableString problem) =>
-        new(m_File, field, FormattableString.Invariant(problem));
+        new(m_File, m_Field.Length == 0 ? field : $"{m_Field}.{field}", FormattableString.Invariant(problem));
 }
