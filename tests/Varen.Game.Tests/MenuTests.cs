@@ -70,6 +70,43 @@ public sealed class MenuTests : GameFixture
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_list_that_goes_on_below_says_so_until_its_end_is_in_view(bool hasNinthLevel)
+    {
+        const string MoreBelow = "More levels below ↓";
+        if (hasNinthLevel)
+            AddNinthLevel(CopyContent());
+        Open(content: hasNinthLevel ? App.ContentFolder : null);
+        Click("Play");
+        Await("Choose a level");
+        // The list knows how far it reaches once it has been laid out.
+        App.Step(2);
+        Assert.Equal(hasNinthLevel, Shown.Contains(MoreBelow));
+
+        for (var card = 1; card < 9; card++)
+            App.Tap(Key.Tab);
+        App.Step();
+        Assert.DoesNotContain(MoreBelow, Shown);
+    }
+
+    // As a studio adds one by the guide: its record, its place in the list and its picture.
+    private static void AddNinthLevel(string content)
+    {
+        var levels = Path.Join(content, "configs/Level");
+        File.WriteAllText(
+            Path.Join(levels, "Level_9.json"),
+            File.ReadAllText(Path.Join(levels, "Level_1.json")).Replace("\"LevelId\": 1,", "\"LevelId\": 9,")
+        );
+        var catalogue = Path.Join(content, "datatables/Catalogue.json");
+        File.WriteAllText(
+            catalogue,
+            File.ReadAllText(catalogue).Replace("{ \"id\": 8 }", "{ \"id\": 8 },\n    { \"id\": 9 }")
+        );
+        File.Copy(Path.Join(content, "image/Level/1.png"), Path.Join(content, "image/Level/9.png"));
+    }
+
     [Fact]
     public void A_damaged_table_is_named_and_can_be_tried_again()
     {

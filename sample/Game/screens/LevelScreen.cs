@@ -30,6 +30,7 @@ internal sealed class LevelScreen : Screen
         foreach (var levels in game.Data.Catalogue.Levels.Chunk(Columns))
             AddRow(grid, levels);
         grid.Appear();
+        AddMoreCue(grid);
         Add(Stack.Row(BackButton(), PlayersButton()).At(Spot.Bottom, y: -70));
     }
 
@@ -44,6 +45,14 @@ internal sealed class LevelScreen : Screen
     {
         Game.ShowTitle();
         return true;
+    }
+
+    // A row that lies wholly below the list would otherwise leave no sign that there is one.
+    private void AddMoreCue(ScrollList grid)
+    {
+        var cue = Add(Styles.Plate(new Label(Texts["moreLevels"], Styles.Small)).At(Spot.Bottom, y: -178));
+        cue.Touchable = false;
+        cue.Updating += _ => cue.Visible = grid.HasMoreAfter;
     }
 
     private void AddRow(Widget grid, LevelEntry[] levels)

@@ -26,6 +26,9 @@ public sealed class ScrollList : Stack
         set => m_Scroll = value;
     }
 
+    /// <summary>Part of what it holds lies past its end, until it is scrolled there.</summary>
+    public bool HasMoreAfter => Scroll < Overflow;
+
     protected override float Shift => Scroll;
     protected override bool ClipsChildren => Overflow > 0;
     protected override bool IsSolid => Overflow > 0 || Color.A > 0;
