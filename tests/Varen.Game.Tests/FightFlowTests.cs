@@ -80,32 +80,41 @@ public sealed class FightFlowTests : GameFixture
         Assert.DoesNotContain("Kite is down", Shown);
     }
 
-    [Fact]
-    public void A_fight_lost_but_not_to_wounds_says_how_on_the_verdict_and_the_result()
+    private static readonly string[] Causes =
+    [
+        "Fell into the storm clouds",
+        "The band has fallen",
+        "Out of time",
+        "The marbles reached the pit",
+    ];
+
+    [Theory]
+    [InlineData(4, "fall", "Fell into the storm clouds")]
+    [InlineData(4, "hurt, then fall", "Fell into the storm clouds")]
+    [InlineData(4, "wounds", "The band has fallen")]
+    [InlineData(7, "wounds", "The band has fallen")]
+    [InlineData(7, "clock", "Out of time")]
+    [InlineData(6, "wait", "The marbles reached the pit")]
+    public void A_lost_fight_tells_on_the_verdict_and_the_result_what_ended_it(int level, string loss, string cause)
     {
-        OpenLevel(4);
-        App.Tap(Key.W);
+        OpenLevel(level);
+        if (level == 4)
+            App.Tap(Key.W);
+        foreach (var hero in World.HeroSystem.HeroEntities)
+        {
+            // A glider that a thundercloud has hurt may still fall before its wounds take it.
+            if (loss == "hurt, then fall")
+                hero.Attribute.CurHp = hero.Attribute.MaxHp / 2;
+            else if (loss == "wounds")
+                hero.Attribute.CurHp = LFloat.zero;
+        }
+        if (loss == "clock")
+            World.LevelSystem.LevelDefeatTime = LFloat.zero;
+
         Await("Defeat");
-        Assert.Contains("Fell into the storm clouds", Shown);
+        Assert.Equal([cause], Shown.Where(Causes.Contains));
         AwaitResult();
-        Assert.Contains("Fell into the storm clouds", Shown);
-
-        OpenLevel(7);
-        World.LevelSystem.LevelDefeatTime = LFloat.zero;
-        AwaitResult();
-        Assert.Contains("Out of time", Shown);
-
-        OpenLevel(6);
-        AwaitResult();
-        Assert.Contains("The marbles reached the pit", Shown);
-
-        // A glider that the clouds have worn down has fallen to its wounds, which its bar already told.
-        OpenLevel(4);
-        var glider = World.HeroSystem.HeroEntities.Single();
-        glider.Attribute.CurHp = LFloat.zero;
-        glider.DoDie();
-        AwaitResult();
-        Assert.DoesNotContain(Shown, shown => shown.StartsWith("Fell", StringComparison.Ordinal));
+        Assert.Equal([cause], Shown.Where(Causes.Contains));
     }
 
     [Theory]

@@ -11,7 +11,7 @@ internal sealed record FightSummary(FightPlan Plan, FightResult Result, bool Won
 
     public required FightContribution[] Fighters { get; init; }
 
-    /// <summary>The key of what ended a lost fight other than wounds; none otherwise.</summary>
+    /// <summary>The key of what ended a lost fight; none for a win.</summary>
     public string? Cause { get; init; }
 
     /// <summary>The time that the player saw pass. Ticks count from 0, and the fight ends within its last tick.</summary>
