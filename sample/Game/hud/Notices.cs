@@ -128,14 +128,12 @@ internal sealed class Notices : Widget
         return longest;
     }
 
-    /// <summary>Lays the row out once with the longest amount in every place, so that no amount shown in it grows it.</summary>
+    /// <summary>Gives every place of the row the room of the longest amount, so that no amount shown in it grows it.</summary>
     private static void PrepareRoom(Stack row, string longestAmount)
     {
         foreach (var amount in row.Children.OfType<Label>())
-            amount.Text = longestAmount;
+            amount.ReserveRoom(longestAmount);
         GameEntry.Ui.Prepare(row);
-        foreach (var amount in row.Children.OfType<Label>())
-            amount.Text = "";
     }
 
     public void ShowJoining(int heroId) => ShowRibbon(heroId, isUltra: false, isRight: false, seconds: 2.5f);
