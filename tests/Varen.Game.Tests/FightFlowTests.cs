@@ -132,7 +132,7 @@ public sealed class FightFlowTests : GameFixture
         Click(level);
         AwaitFight();
         App.Step(30);
-        Assert.Equal(GCLatencyMode.LowLatency, GCSettings.LatencyMode);
+        Assert.Equal(GCLatencyMode.SustainedLowLatency, GCSettings.LatencyMode);
         LeaveFight();
         App.Step(30);
 

@@ -148,9 +148,10 @@ internal sealed partial class FightSession(SampleGame game, FightPlan plan) : ID
         _ = FightSummary.Of(this, new FightResult(), won: false);
         // Loading and the warm-up have made a full collection due, and behind the loading screen nobody feels it.
         GC.Collect();
-        // What a fight keeps alive brings on a full collection in about one fight of two: it waits for the fight's end.
+        // A blocking full collection waits for the fight's end. The mode that bars every full one is meant for moments,
+        // and a fight may last 27 minutes.
         m_LatencyBefore = GCSettings.LatencyMode;
-        GCSettings.LatencyMode = GCLatencyMode.LowLatency;
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
     }
 
     private void Conclude(FightResult result, float realSeconds)
