@@ -74,6 +74,48 @@ public sealed class PreloadPlanTests : ShownFightTestBase
         Assert.Equal(expected, Counts()["dart"]);
     }
 
+    // A dart is alive for 95 ms, 95 / 30 + 1 = 4 of its combo at once, and each makes a spark in the same 95 ms: one
+    // cast, 30 ms apart, 4 times over. Two hold the skill. Ignoring a bullet's life counts the whole combo, in the
+    // sparks too, and the count returned is the darts' alone.
+    [Theory]
+    [InlineData(false, 5, 8, 32)]
+    [InlineData(true, 5, 10, 40)]
+    [InlineData(false, 3, 6, 24)]
+    [InlineData(true, 3, 6, 24)]
+    public void A_count_that_ignores_the_life_of_a_bullet_takes_its_whole_combo(
+        bool ignoreBulletLife,
+        int combo,
+        int darts,
+        int sparks
+    )
+    {
+        BulletBoxInfo Box(string prefab, int makes) =>
+            new()
+            {
+                PrefabName = prefab,
+                ComboNum = combo,
+                PathInfoList =
+                [
+                    new()
+                    {
+                        FlyDuration = 95,
+                        CreateBulletCount = makes,
+                        CreateBulletId = 2,
+                    },
+                ],
+            };
+        BulletInfo[] bullets =
+        [
+            new() { BulletId = 1, BoxInfoList = [Box("dart", 1)] },
+            new() { BulletId = 2, BoxInfoList = [Box("spark", 0)] },
+        ];
+        var counter = new BulletCounter(id => Array.Find(bullets, bullet => bullet.BulletId == id));
+
+        var counted = counter.CalBulletCount(1, ignoreBulletLife, false, 1, 0, 0, skillCountRatio: 2);
+
+        Assert.Equal((darts, darts, sparks), (counted, counter.Prefabs["dart"], counter.Prefabs["spark"]));
+    }
+
     // Four of a combo fly at once, and no fewer than ten are pre-shown for a walked bullet; a later step adds the
     // earlier rounds of the combo that may still be in the air when the next comes.
     [Theory]

@@ -1,8 +1,5 @@
 namespace VarenClient;
 
-/// <summary>How a bullet is fired again and again: so many casts so far apart, then a rest, in milliseconds.</summary>
-internal readonly record struct Cadence(int CastCount, int CastGapTime, int CdTime);
-
 /// <summary>Estimates how many instances of each bullet template are in the air at once.</summary>
 internal sealed class BulletCounter(Func<int, BulletInfo?> findBullet)
 {
@@ -27,8 +24,15 @@ internal sealed class BulletCounter(Func<int, BulletInfo?> findBullet)
             if (part.BulletId == 0 || (part.TriggerType == SkillTriggerType.Part && TriggerOf(part, skill) is null))
                 continue;
             var isFrequent = part.TriggerType is SkillTriggerType.Auto or SkillTriggerType.EnemyInRange;
-            Cadence? cadence = isFrequent ? new Cadence(part.CastCount, part.CastGapTime, part.CdTime) : null;
-            var bullets = CalBulletCount(part.BulletId, cadence, holders);
+            var bullets = CalBulletCount(
+                part.BulletId,
+                ignoreBulletLife: false,
+                isFrequent,
+                part.CastCount,
+                part.CastGapTime,
+                part.CdTime,
+                holders
+            );
             AddExtra([part.EffectBulletId], CalSkillEffectCount(part, bullets, holders, skill));
         }
     }
@@ -40,14 +44,32 @@ internal sealed class BulletCounter(Func<int, BulletInfo?> findBullet)
     }
 
     /// <summary>Counts a bullet and those that it makes. One that leads back to itself is counted once.</summary>
-    /// <param name="cadence">None for a bullet that is fired only now and then.</param>
+    /// <param name="ignoreBulletLife">Counts a box's whole combo, however soon its first bullets are gone.</param>
+    /// <param name="frequentlyCast">
+    /// Fired again and again: so many casts so far apart, then a rest, in milliseconds; else the cadence is not read.
+    /// </param>
+    /// <param name="skillCountRatio">How many hold the skill that fires it.</param>
     /// <returns>How many were counted for its own boxes.</returns>
-    public int CalBulletCount(int bulletId, Cadence? cadence, int holders)
+    public int CalBulletCount(
+        int bulletId,
+        bool ignoreBulletLife,
+        bool frequentlyCast,
+        int castCount,
+        int castGapTime,
+        int cdTime,
+        int skillCountRatio
+    )
+    {
+        var cadence = (castCount, castGapTime, cdTime);
+        return Count(bulletId, new Casting(ignoreBulletLife, frequentlyCast, cadence, skillCountRatio));
+    }
+
+    private int Count(int bulletId, Casting casting)
     {
         if (findBullet(bulletId) is not { } bullet || !m_BeingCounted.Add(bulletId))
             return 0;
 
-        var total = bullet.BoxInfoList.Sum(box => (long)CountBox(box, cadence, holders));
+        var total = bullet.BoxInfoList.Sum(box => (long)CountBox(box, casting));
         m_BeingCounted.Remove(bulletId);
         return Tally.Limited(total);
     }
@@ -81,27 +103,42 @@ internal sealed class BulletCounter(Func<int, BulletInfo?> findBullet)
     private static long RoundsInTheAir(BulletBoxInfo box, long flight) =>
         Math.Clamp(flight / OrOneTick(box.LoopDelay) + 1, 1, Math.Max(box.LoopCount, 1));
 
-    private int CountBox(BulletBoxInfo box, Cadence? cadence, int holders)
+    private int CountBox(BulletBoxInfo box, Casting casting)
     {
         foreach (var path in box.PathInfoList.Where(path => path.CreateBulletCount > 0))
-            CalBulletCount(
+            Count(
                 path.CreateBulletId,
-                new Cadence(path.CreateBulletCount, path.CreateBulletGapTime, 0),
-                holders
+                casting with
+                {
+                    FrequentlyCast = true,
+                    Cadence = (path.CreateBulletCount, path.CreateBulletGapTime, 0),
+                }
             );
-        CalBulletCount(box.PilotBulletId, cadence, holders);
+        Count(box.PilotBulletId, casting);
 
         var flight = box.PathInfoList.Sum(path => (long)path.FlyDuration);
-        var alive = Math.Min(flight / OrOneTick(box.GapTime) + 1, box.ComboNum);
-        if (cadence is var (castCount, castGapTime, cdTime))
+        var alive = flight / OrOneTick(box.GapTime) + 1;
+        alive = casting.IgnoreBulletLife || alive > box.ComboNum ? box.ComboNum : alive;
+        if (casting is { FrequentlyCast: true, Cadence: var (castCount, castGapTime, cdTime) })
         {
             long casts = castCount == 0 ? 1 : castCount;
             alive = Tally.Product(alive * casts, flight / OrOneTick(casts * castGapTime + cdTime) + 1);
         }
 
-        var count = Tally.Product(alive, holders);
+        var count = Tally.Product(alive, casting.SkillCountRatio);
         Prefabs.Increase(box.PrefabName, count);
         WithEarlierRounds.Increase(box.PrefabName, Tally.Product(count, RoundsInTheAir(box, flight)));
         return count;
     }
+
+    /// <summary>
+    /// How a bullet is fired. Its cadence, so many casts so far apart and then a rest, in milliseconds, counts only
+    /// where it is fired frequently.
+    /// </summary>
+    private readonly record struct Casting(
+        bool IgnoreBulletLife,
+        bool FrequentlyCast,
+        (int CastCount, int CastGapTime, int CdTime) Cadence,
+        int SkillCountRatio
+    );
 }

@@ -81,7 +81,7 @@ internal sealed partial class PreloadPlan
             AddToSkillMap(stage.CommonSkillList, count);
             int[] actionIds = [.. stage.ActionList, stage.StartActionId, stage.DieActionId, stage.StunActionId];
             AddToSkillMap(actionIds.SelectMany(enemy.PartsOf).Select(part => part.SkillId), count);
-            bullets.CalBulletCount(stage.DieEffectId, cadence: null, count);
+            bullets.CalBulletCount(stage.DieEffectId, false, frequentlyCast: false, 1, 0, 0, count);
         }
     }
 
