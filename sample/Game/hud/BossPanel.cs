@@ -159,5 +159,7 @@ internal sealed class BossPanel : Stack
     {
         var list = m_BuffLists[boss.EntityId] = m_SpareBuffLists.TryPop(out var spare) ? spare : MakeBuffList([]);
         GameEntry.Fight.GameView?.AddBossBuffList(boss.EntityId, list);
+        // The list shows what the boss carries already, and after that each change.
+        GameEntry.Fight.GameView?.RefreshBossBuff(boss.EntityId, boss.Attribute);
     }
 }

@@ -84,12 +84,17 @@ public sealed class EnemyViewTests : ShownFightTestBase
         Assert.Equal((25, 50), (bar.Get<Bar>("BloodBar").Value, bar.Get<Bar>("BloodBar2").Value));
     }
 
+    // A list starts empty: the buffs from before show once the list is refreshed, as the script module may ask.
     [Fact]
-    public void A_boss_has_one_buff_list_which_also_shows_the_buffs_from_before()
+    public void A_boss_has_one_buff_list_which_shows_its_buffs_from_a_refresh_on()
     {
         var boss = BuffedBoss();
         var list = GameEntry.Ui.Root.Add(GameEntry.Ui.Packages.Create("Fight", "HeadBar")).Get<ScrollList>("BuffList");
         Scene.AddBossBuffList(boss.EntityId, list);
+        Redraw();
+        Assert.Empty(list.Children);
+
+        Scene.RefreshBossBuff(boss.EntityId, boss.Attribute);
         Redraw();
         Assert.Single(list.Children);
 
@@ -106,6 +111,7 @@ public sealed class EnemyViewTests : ShownFightTestBase
         var boss = BuffedBoss();
         var list = GameEntry.Ui.Root.Add(new ScrollList { MakeItem = IconWithGlow });
         Scene.AddBossBuffList(boss.EntityId, list);
+        Scene.RefreshBossBuff(boss.EntityId, boss.Attribute);
         Redraw();
 
         var glow = Assert.IsType<NodeView>(Assert.Single(list.Children).Children[2]).Node!.Get<Sprite>()!;
@@ -154,6 +160,7 @@ public sealed class EnemyViewTests : ShownFightTestBase
             run.Count(() =>
             {
                 Scene.AddBossBuffList(boss.EntityId, list);
+                Scene.RefreshBossBuff(boss.EntityId, boss.Attribute);
                 Scene.DoUpdate(0, 0);
                 list.Layout();
             });

@@ -54,7 +54,7 @@ public sealed partial class AssetCheck
                 break;
             case SkillInfo skill:
                 foreach (var (i, part) in skill.SkillPartInfoList.Index())
-                    NeedPicture(BuffList.IconFolder, part.BuffIcon, $"SkillPartInfoList[{i}].BuffIcon");
+                    NeedPicture(BuffList.Folder, part.BuffIcon, $"SkillPartInfoList[{i}].BuffIcon");
                 break;
             case TerrInfo terrain:
                 NeedTemplate(AssetUtility.GetTerrAsset, terrain.PrefabName, nameof(terrain.PrefabName));

@@ -5,10 +5,11 @@ namespace VarenClient;
 /// <summary>Keeps a list of icons in step with an entity's buffs. Each item holds a picture and then a label.</summary>
 public sealed class BuffList
 {
-    internal const string IconFolder = "FightBuff";
+    /// <summary>The folder of the buff icons under the images.</summary>
+    public const string Folder = "FightBuff";
 
-    private static readonly Color BuffStroke = new(0.07f, 0.37f, 0.40f);
-    private static readonly Color DebuffStroke = new(0.48f, 0.19f, 0);
+    private static readonly Color m_BlueStroke = new(0.07f, 0.37f, 0.40f);
+    private static readonly Color m_RedStroke = new(0.48f, 0.19f, 0);
 
     // Up to 99, for all lists.
     private static readonly NumberTexts s_Counts = new(100);
@@ -17,11 +18,14 @@ public sealed class BuffList
     private static readonly ConcurrentDictionary<(TextStyle Style, bool IsDebuff), TextStyle> s_Outlined = [];
 
     private readonly int m_SortingOrder = 1000;
-    private readonly List<BaseBuff> m_WithoutItem = [];
+
+    // The buffs that have no item yet.
+    private readonly List<BaseBuff> m_TempList = [];
     private readonly Dictionary<string, string> m_Urls = [];
     private string m_SortingLayer = Renderer.DefaultLayer;
-    private ScrollList? m_List;
-    private CAttribute? m_Changed;
+    private ScrollList? m_BuffList;
+    private bool m_NeedRefresh;
+    private CAttribute? m_CAttribute;
 
     /// <summary>Shows the buff's count in the item's label: nothing for one or less, else outlined as buff or debuff.</summary>
     public static void SetBuffNum(BaseBuff buff, Widget label)
@@ -37,12 +41,12 @@ public sealed class BuffList
     /// <param name="sortingLayer">Where the scene nodes that an icon holds are drawn.</param>
     public void Init(ScrollList list, string sortingLayer)
     {
-        if (list != m_List)
+        if (list != m_BuffList)
         {
             var make = list.MakeItem;
             list.MakeItem = () => WithRoomForCount(make());
         }
-        (m_List, m_SortingLayer, m_Changed) = (list, sortingLayer, null);
+        (m_BuffList, m_SortingLayer, m_NeedRefresh, m_CAttribute) = (list, sortingLayer, false, null);
         list.ReturnItems();
     }
 
@@ -54,10 +58,11 @@ public sealed class BuffList
     /// <param name="icons">The icon of each buff that may show at once.</param>
     public void Prepare(IReadOnlyCollection<string> icons)
     {
-        var list = m_List ?? throw new InvalidOperationException("A buff list is prepared once it has its UI list.");
+        var list =
+            m_BuffList ?? throw new InvalidOperationException("A buff list is prepared once it has its UI list.");
         foreach (var name in icons)
             UrlOf(name);
-        m_WithoutItem.Capacity = Math.Max(m_WithoutItem.Capacity, icons.Count);
+        m_TempList.Capacity = Math.Max(m_TempList.Capacity, icons.Count);
         for (var i = 0; i < icons.Count; i++)
         {
             if (list.AddItem().Children is [_, Label count, ..])
@@ -67,28 +72,28 @@ public sealed class BuffList
         list.ReturnItems();
     }
 
-    public void SetDirty(CAttribute cAttribute) => m_Changed = cAttribute;
+    public void SetDirty(CAttribute cAttribute) => (m_CAttribute, m_NeedRefresh) = (cAttribute, true);
 
     /// <summary>Icons that stay keep their place; new ones go to the end.</summary>
     public void Update()
     {
-        if (m_Changed is not { } attribute || m_List is not { IsDisposed: false } list)
+        if (!m_NeedRefresh || m_CAttribute is not { } attribute || m_BuffList is not { IsDisposed: false } list)
             return;
 
-        m_Changed = null;
-        m_WithoutItem.AddRange(attribute.BuffList);
+        m_NeedRefresh = false;
+        m_TempList.AddRange(attribute.BuffList);
         for (var i = list.Children.Count - 1; i >= 0; i--)
         {
             var item = list.Children[i];
-            if (item.Data is BaseBuff buff && m_WithoutItem.Remove(buff))
+            if (item.Data is BaseBuff buff && m_TempList.Remove(buff))
                 SetBuffNum(buff, item);
             else
                 list.ReturnItem(item);
         }
 
-        foreach (var buff in m_WithoutItem)
+        foreach (var buff in m_TempList)
             AddIcon(list, buff);
-        m_WithoutItem.Clear();
+        m_TempList.Clear();
     }
 
     /// <summary>An icon made mid-fight takes the room for its count at once, and not when a count first shows on it.</summary>
@@ -109,7 +114,7 @@ public sealed class BuffList
                 static key => key.Style with { OutlineColor = Stroke(key.IsDebuff) }
             );
 
-    private static Color Stroke(bool isDebuff) => isDebuff ? DebuffStroke : BuffStroke;
+    private static Color Stroke(bool isDebuff) => isDebuff ? m_RedStroke : m_BlueStroke;
 
     /// <summary>Puts the visuals of every scene node that the widget and its children show on the given layer.</summary>
     private static void SortNodesOf(Widget widget, string layer, int order)
@@ -127,7 +132,7 @@ public sealed class BuffList
     private string UrlOf(string icon)
     {
         if (!m_Urls.TryGetValue(icon, out var url))
-            m_Urls[icon] = url = AssetUtility.GetImage(IconFolder, icon);
+            m_Urls[icon] = url = AssetUtility.GetImage(Folder, icon);
         return url;
     }
 

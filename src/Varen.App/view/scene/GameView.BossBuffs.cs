@@ -31,8 +31,6 @@ public sealed partial class GameView
         var buffs = m_PreparedBuffLists.Remove(gList, out var prepared) ? prepared : new BuffList();
         buffs.Init(gList, Renderer.DefaultLayer);
         m_BossBuffListDic.Add(entityId, buffs);
-        if (m_GameLogic?.GameStateService.GetEntity(entityId) is EnemyEntity boss)
-            buffs.SetDirty(boss.Attribute);
     }
 
     public void RefreshBossBuff(int entityId, CAttribute cAttribute) =>
