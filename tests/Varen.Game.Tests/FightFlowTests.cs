@@ -133,6 +133,8 @@ public sealed class FightFlowTests : GameFixture
         AwaitFight();
         App.Step(30);
         Assert.Equal(GCLatencyMode.SustainedLowLatency, GCSettings.LatencyMode);
+        // The buff lists find the icons of the fight's buffs decoded.
+        Assert.All(BuffIcons(), icon => Assert.Contains(icon, GameEntry.Resource.LoadedFiles));
         LeaveFight();
         App.Step(30);
 
@@ -303,4 +305,14 @@ public sealed class FightFlowTests : GameFixture
         App.Step(60);
         return World.Tick - start;
     }
+
+    private static List<string> BuffIcons() =>
+        [
+            .. World
+                .GameStateService.GetAllInfoList()
+                .OfType<SkillInfo>()
+                .SelectMany(skill => skill.SkillPartInfoList)
+                .Where(part => part.BuffIcon.Length > 0)
+                .Select(part => $"image/FightBuff/{part.BuffIcon}.png"),
+        ];
 }

@@ -1,9 +1,10 @@
 namespace VarenClient.Game;
 
 /// <summary>
-/// The pictures that the HUD and the chatter show in a fight: its heroes' portraits, the loot that it can drop and the
-/// portraits of its fight shows. Held from its start to its end, and sent to the card at once, behind the loading
-/// screen: decoding one in the middle of the fight would hold up its frame, a portrait for several milliseconds.
+/// The pictures that a fight shows: its heroes' portraits, the loot that it can drop and the portraits of its fight
+/// shows in the HUD and the chatter, and the icons of the buffs that its skills give in the buff lists. Held from its
+/// start to its end, and sent to the card at once, behind the loading screen: decoding one in the middle of the fight
+/// would hold up its frame, a portrait for several milliseconds.
 /// </summary>
 internal sealed class FightPictures : IDisposable
 {
@@ -75,13 +76,18 @@ internal sealed class FightPictures : IDisposable
             .Select(each => each.LootProp)
             .Concat(dealt?.PassProps ?? [])
             .Select(item => Styles.ItemUrl(item.Id));
-        var shows = fight
-            .GameStateService.GetAllInfoList()
+        var records = fight.GameStateService.GetAllInfoList();
+        var shows = records
             .OfType<FightShowInfo>()
             .SelectMany(show => show.ContentList)
             .Select(line => GameEntry.GameConfig.GetInfo<DrawingInfo>(line.DrawingInfoId)?.DrawingName ?? "")
             .Where(name => name.Length > 0)
             .Select(name => AssetUtility.GetImage(Styles.DrawingFolder, name));
-        return heroes.Concat(loot).Concat(shows);
+        var buffs = records
+            .OfType<SkillInfo>()
+            .SelectMany(skill => skill.SkillPartInfoList)
+            .Where(part => part.BuffIcon.Length > 0)
+            .Select(part => AssetUtility.GetImage(BuffList.Folder, part.BuffIcon));
+        return heroes.Concat(loot).Concat(shows).Concat(buffs);
     }
 }

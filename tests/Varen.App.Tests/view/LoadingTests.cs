@@ -7,6 +7,8 @@ public sealed class LoadingTests : ShownFightTestBase
     {
         Plan.Ground.PrefabName = "ground";
         Plan.Add(new BackgroundInfo { BackgroundId = 1, BgLayerInfoList = [new() { Width = 2000 }] });
+        Plan.AddSkill(5, new SkillPartInfo { BuffIcon = "icon" });
+        Plan.AddHero(5);
         Template("Terr/ground", "");
         Open();
         var progress = Listen<LevelLoadProgressEventArgs, int>(news => news.Progress);
@@ -15,7 +17,7 @@ public sealed class LoadingTests : ShownFightTestBase
         );
         Play();
 
-        // Three background tiles, a hero, three pieces of ground and a sound bank.
+        // Three background tiles, a hero, three pieces of ground and a sound bank; the icon of a buff is none of them.
         Assert.Equal([12, 25, 37, 50, 62, 75, 87, 100], progress);
         Assert.Equal([3], pooled);
         Assert.Equal(3, App.Errors.Count);
@@ -73,22 +75,6 @@ public sealed class LoadingTests : ShownFightTestBase
 
         Assert.False(logic.SimulatorService.IsSimulating);
         Assert.Equal(files, GameEntry.Resource.LoadedFiles.Order());
-    }
-
-    [Fact]
-    public void The_icons_of_the_buffs_that_a_fight_can_give_are_held_from_its_loading_to_its_end()
-    {
-        // The tiny content has this picture.
-        const string Icon = "image/FightBuff/icon.png";
-        Plan.AddSkill(5, new SkillPartInfo { BuffIcon = "icon" });
-        Plan.AddHero(5);
-        Open();
-        Play();
-        Assert.Contains(Icon, GameEntry.Resource.LoadedFiles);
-
-        Host.ShutdownFight();
-        Tick(10);
-        Assert.DoesNotContain(Icon, GameEntry.Resource.LoadedFiles);
     }
 
     [Fact]

@@ -6,8 +6,6 @@ public sealed class EngineResService : RecordLoadingService
     public const string ReplayFolder = "Replay";
 
     private readonly HashSet<int> m_AwaitedViews = [];
-    private readonly List<AssetRequest> m_PictureRequests = [];
-    private readonly List<Texture> m_Pictures = [];
     private AssetRequest? m_EnvironmentRequest;
 
     /// <summary>
@@ -31,9 +29,6 @@ public sealed class EngineResService : RecordLoadingService
     {
         base.DoDestroy();
         m_EnvironmentRequest?.Cancel();
-        m_PictureRequests.ForEach(request => request.Cancel());
-        m_Pictures.ForEach(GameEntry.Resource.Unload);
-        m_Pictures.Clear();
         StopCounting();
     }
 
@@ -71,33 +66,10 @@ public sealed class EngineResService : RecordLoadingService
         }
 
         // Before the banks, as one that is loaded already may answer at once.
-        LoadingService.SetTotalResCount(m_AwaitedViews.Count + plan.CueSheets.Count + plan.BuffIcons.Count);
+        LoadingService.SetTotalResCount(m_AwaitedViews.Count + plan.CueSheets.Count);
         foreach (var cueSheet in plan.CueSheets)
             GameEntry.Tone.LoadCueSheet(cueSheet, _ => OnCueSheetLoaded(cueSheet));
-        plan.BuffIcons.ForEach(HoldPicture);
     }
-
-    /// <summary>
-    /// Holds it until the fight ends, so that the fight's own loads of it find it decoded, and sends it to the card,
-    /// which the first frame that draws it would do otherwise, with room made for it in the card's list.
-    /// </summary>
-    private void HoldPicture(string path) =>
-        m_PictureRequests.Add(
-            GameEntry.Resource.Load<Texture>(
-                path,
-                picture =>
-                {
-                    m_Pictures.Add(picture);
-                    GameEntry.Engine.Renderer.Upload(picture);
-                    LoadSuccess();
-                },
-                message =>
-                {
-                    Log.Error($"加载时出现错误：{message}");
-                    LoadSuccess();
-                }
-            )
-        );
 
     private void PreShow(EntityType type, string prefabName)
     {

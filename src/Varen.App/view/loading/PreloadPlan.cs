@@ -32,7 +32,6 @@ internal sealed partial class PreloadPlan
         AddSpecialMode();
         AddRepeatRounds(enemies, props);
         AddEarlierRounds(bullets);
-        AddBuffIcons();
         CueSheets = [.. m_Walk.CueSheetSet.Union(CommonCueSheets())];
     }
 
