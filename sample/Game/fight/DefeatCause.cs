@@ -6,13 +6,14 @@ internal static class DefeatCause
     /// <summary>None for a win.</summary>
     /// <remarks>
     /// The fight's defeat tests, in the order in which it makes them, on what it shows once it has settled: the first
-    /// that holds ended it. The tick is the result's, that of the settling tick.
+    /// that holds ended it. The tick is the result's, that of the settling tick: a fight meets the tick limit on the
+    /// tick that it settles, while a versus fight lost before the limit may wait out its end past it.
     /// </remarks>
     public static string? Of(WorldSystem world, FightResult result, EntityTeam team, bool won)
     {
         if (won)
             return null;
-        if (result.TickCount >= ProcedureSystem.TickLimit && !world.ConstStateService.IsTestFight)
+        if (result.TickCount == ProcedureSystem.TickLimit && !world.ConstStateService.IsTestFight)
             return "cause.time";
         var level = world.LevelSystem;
         if (level.Info.LevelSpecialMode == LevelSpecialMode.Marble && world.MarbleSystem.GameDefeat)

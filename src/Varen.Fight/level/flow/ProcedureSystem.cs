@@ -28,7 +28,11 @@ public sealed class ProcedureSystem : BaseSystem
         if (!SimulatorService.IsSimulating)
             return;
         if (SettleResult == SettleResult.NoSettle)
+        {
             SettleResult = Decide();
+            if (SettleResult == SettleResult.NoSettle)
+                return;
+        }
         if (m_SettleDelay > LFloat.zero)
             m_SettleDelay -= deltaTime;
         if (m_SettleDelay > LFloat.zero)
