@@ -87,8 +87,10 @@ public sealed class PlaceTests : GameFixture
     [Theory]
     [InlineData(4, 1280)]
     [InlineData(4, 960)]
+    [InlineData(4, 1440)]
     [InlineData(8, 1280)]
     [InlineData(8, 960)]
+    [InlineData(8, 1440)]
     public void A_sky_level_shows_its_bounds_whole_between_the_hud_along_the_top_and_the_bottom(int level, int width)
     {
         OpenLevel(level, width);
@@ -103,8 +105,10 @@ public sealed class PlaceTests : GameFixture
     [Theory]
     [InlineData(5, 1280)]
     [InlineData(5, 960)]
+    [InlineData(5, 1440)]
     [InlineData(7, 1280)]
     [InlineData(7, 960)]
+    [InlineData(7, 1440)]
     public void A_duel_or_a_ride_keeps_its_view_with_every_floor_and_the_fighters_on_it_between_the_hud(
         int level,
         int width
@@ -119,6 +123,7 @@ public sealed class PlaceTests : GameFixture
     [Theory]
     [InlineData(1, 1280)]
     [InlineData(1, 960)]
+    [InlineData(1, 1440)]
     [InlineData(3, 1280)]
     public void Every_floor_and_the_fighters_on_it_stand_between_the_hud_whether_the_band_is_on_the_highest_or_the_lowest(
         int level,
@@ -148,7 +153,7 @@ public sealed class PlaceTests : GameFixture
         }
     }
 
-    /// <summary>Opens the level on a screen 720 high, 16:9 at 1280 wide and 4:3 at 960.</summary>
+    /// <summary>Opens the level on a screen 720 high: 16:9 at 1280 wide, 4:3 at 960 and 2:1 at 1440.</summary>
     private void OpenLevel(int level, int width)
     {
         OpenLevel(level);
