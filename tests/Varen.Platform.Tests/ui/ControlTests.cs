@@ -129,5 +129,21 @@ public sealed class ControlTests : IDisposable
         Assert.Same(items[2], list.AddItem());
     }
 
+    [Fact]
+    public void The_arrows_walk_a_list_to_its_end_before_they_leave_it_for_a_control_drawn_over_its_hidden_rows()
+    {
+        var list = new ScrollList { Size = new(300, 200), Gap = 0 };
+        foreach (var row in new[] { "row 0", "row 1", "row 2" })
+            list.Add(Button(row)).Size = new(300, 100);
+        var below = Button("below");
+        below.Size = new(300, 40);
+        m_Ui.Show(Stack.Window(600, list, below));
+
+        m_Ui.Tap(Key.Down, Key.Down, Key.Enter);
+        Assert.Equal((100f, "row 2"), (list.Scroll, Assert.Single(m_Clicked)));
+        m_Ui.Tap(Key.Down, Key.Enter);
+        Assert.Equal(["row 2", "below"], m_Clicked);
+    }
+
     private Button Button(string text) => new(text, () => m_Clicked.Add(text));
 }

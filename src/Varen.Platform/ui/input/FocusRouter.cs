@@ -56,10 +56,22 @@ internal sealed class FocusRouter
         return null;
     }
 
-    private Control? Nearest(Control from, Vector2 direction) =>
-        m_Controls
-            .Where(to => float.IsFinite(Remoteness(from, to, direction)))
-            .MinBy(to => Remoteness(from, to, direction));
+    // What a list hides past its edge lies under whatever is drawn beside it, and would lose to that: so the arrows walk
+    // a list to its end before they leave it.
+    private Control? Nearest(Control from, Vector2 direction)
+    {
+        var ahead = m_Controls.Where(to => float.IsFinite(Remoteness(from, to, direction))).ToList();
+        var inList = ListAround(from) is { } list ? ahead.FindAll(list.Contains) : [];
+        return (inList.Count > 0 ? inList : ahead).MinBy(to => Remoteness(from, to, direction));
+    }
+
+    private static ScrollList? ListAround(Widget widget) =>
+        widget.Parent switch
+        {
+            null => null,
+            ScrollList list => list,
+            var parent => ListAround(parent),
+        };
 
     private void MoveTo(Control control)
     {
