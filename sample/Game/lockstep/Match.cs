@@ -77,6 +77,7 @@ internal sealed partial class Match
             Refusal.Types.Cause.NoSuchLevel => "levelNotOnline",
             Refusal.Types.Cause.Full => "relayFull",
             Refusal.Types.Cause.OtherContent => "otherContent",
+            Refusal.Types.Cause.FightOnOlderContent => "fightOnOlderContent",
             _ => "seatGone",
         };
 
@@ -88,6 +89,8 @@ internal sealed partial class Match
             Refusal.Types.Cause.Full => "holds as many fights as it can.",
             Refusal.Types.Cause.OtherContent =>
                 $"serves other content than version {ContentVersion}, which this game runs: restart it to update.",
+            Refusal.Types.Cause.FightOnOlderContent =>
+                $"holds the seat in a fight on other content than version {ContentVersion}, to which this game has updated.",
             _ => "knows no such seat: its fight has ended, or the seat was given up.",
         };
 

@@ -39,7 +39,7 @@ public sealed partial class RelayServer
 
     private void Handle(Peer peer, IMessage message)
     {
-        var served = message is JoinRequest ? m_Options.Content() : null;
+        var served = message is JoinRequest or ResumeRequest ? m_Options.Content() : null;
         lock (m_Lock)
         {
             peer.LastHeard = m_Options.WaitClock.GetTimestamp();
@@ -61,7 +61,7 @@ public sealed partial class RelayServer
         return message switch
         {
             JoinRequest join => Join(peer, join, served!),
-            ResumeRequest resume => Resume(peer, resume),
+            ResumeRequest resume => Resume(peer, resume, served!),
             _ => throw OutOfPlace(message),
         };
     }
@@ -99,13 +99,16 @@ public sealed partial class RelayServer
         m_Waiting.RemoveAll(waiting => waiting.ContentVersion != contentVersion);
     }
 
-    private Refusal.Types.Cause? Resume(Peer peer, ResumeRequest resume)
+    private Refusal.Types.Cause? Resume(Peer peer, ResumeRequest resume, RelayContent served)
     {
         var seats = m_Fights.SelectMany(fight => fight.Seats);
         if (seats.FirstOrDefault(seat => seat.OpensWith(resume.SeatToken)) is not { } seat)
             return Refusal.Types.Cause.NoSuchSeat;
+        // A game that has updated since the fight began cannot play it on, and another update would not help.
         if (resume.ContentVersion != seat.Fight.ContentVersion)
-            return Refusal.Types.Cause.OtherContent;
+            return resume.ContentVersion == served.Version
+                ? Refusal.Types.Cause.FightOnOlderContent
+                : Refusal.Types.Cause.OtherContent;
 
         seat.Fight.Admit(peer, seat);
         return null;

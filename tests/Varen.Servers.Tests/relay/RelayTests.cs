@@ -106,6 +106,22 @@ public sealed class RelayTests : IDisposable
         Assert.Equal(seat.SeatToken, (await resumed.Receive<SeatGrant>()).SeatToken);
     }
 
+    [Fact]
+    public async Task A_seat_is_taken_back_only_on_its_fights_content_and_a_game_updated_since_is_not_told_to_update()
+    {
+        var join = new JoinRequest { LevelId = 1 };
+        var (first, second) = (Connect(join), Connect(join));
+        var seat = await first.Receive<SeatGrant>();
+        await second.Receive<SeatGrant>();
+        m_Served = m_Served with { Version = 7 };
+
+        ResumeRequest Resume(int contentVersion) =>
+            new() { SeatToken = seat.SeatToken, ContentVersion = contentVersion };
+        await AssertRefused(Resume(7), Refusal.Types.Cause.FightOnOlderContent);
+        await AssertRefused(Resume(3), Refusal.Types.Cause.OtherContent);
+        Assert.Equal(seat.SeatToken, (await Connect(Resume(0)).Receive<SeatGrant>()).SeatToken);
+    }
+
     [Theory]
     [InlineData(4)]
     [InlineData(99)]
