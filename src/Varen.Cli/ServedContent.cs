@@ -30,7 +30,7 @@ internal sealed class ServedContent
                 if (SiteManifest.PackedVersion(m_Site) != m_Content.Version)
                 {
                     SiteManifest.RequireWhole(m_Site);
-                    m_Content = Read(m_Site);
+                    m_Content = Read(m_Site) with { Generation = m_Content.Generation + 1 };
                 }
             }
             catch (DataFileException error)

@@ -2,8 +2,8 @@ namespace VarenClient.Servers;
 
 /// <summary>What the relay is started with.</summary>
 /// <param name="Content">
-/// The content that is served now, asked at each join and resume on any thread. It is never asked under the relay's
-/// lock, so it may take its time to read a site that has been packed anew.
+/// The content that is served now, asked at each join and resume on any thread, with a greater generation than any it
+/// replaced. It is never asked under the relay's lock, so it may take its time to read a site that has been packed anew.
 /// </param>
 public sealed record RelayOptions(Func<RelayContent> Content)
 {

@@ -9,6 +9,7 @@ public sealed partial class RelayServer
 
     private readonly List<(int LevelId, int ContentVersion, Peer Peer)> m_Waiting = [];
     private readonly List<RelayFight> m_Fights = [];
+    private RelayContent? m_Served;
 
     private static void HandleSeated(Peer peer, Seat seat, IMessage message)
     {
@@ -47,9 +48,18 @@ public sealed partial class RelayServer
                 peer.Send(message);
             else if (peer.Seat is { } seat)
                 HandleSeated(peer, seat, message);
-            else if (AskForSeat(peer, message, served) is { } cause)
+            else if (AskForSeat(peer, message, served is null ? null : Newest(served)) is { } cause)
                 peer.Send(new Refusal { Cause = cause });
         }
+    }
+
+    // A join that read the content just before a repack may come in after one that read it just after: the newer is
+    // the content of both, or the game that has updated would be turned away.
+    private RelayContent Newest(RelayContent read)
+    {
+        if (m_Served is null || read.Generation >= m_Served.Generation)
+            m_Served = read;
+        return m_Served;
     }
 
     private Refusal.Types.Cause? AskForSeat(Peer peer, IMessage message, RelayContent? served)

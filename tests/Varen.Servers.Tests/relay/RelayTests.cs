@@ -14,8 +14,13 @@ public sealed class RelayTests : IDisposable
     private readonly TestServers m_Servers;
     private readonly List<BareClient> m_Clients = [];
     private volatile RelayContent m_Served = new(Version: 0, Setups);
+    private volatile Func<RelayContent> m_Read;
 
-    public RelayTests() => m_Servers = new(() => m_Served, speed: 0);
+    public RelayTests()
+    {
+        m_Read = () => m_Served;
+        m_Servers = new(() => m_Read(), speed: 0);
+    }
 
     public void Dispose()
     {
@@ -104,6 +109,33 @@ public sealed class RelayTests : IDisposable
         await AssertRefused(new ResumeRequest { SeatToken = seat.SeatToken }, Refusal.Types.Cause.OtherContent);
         var resumed = Connect(new ResumeRequest { SeatToken = seat.SeatToken, ContentVersion = 7 });
         Assert.Equal(seat.SeatToken, (await resumed.Receive<SeatGrant>()).SeatToken);
+    }
+
+    [Fact]
+    public async Task A_join_that_read_the_content_before_a_repack_and_comes_in_after_one_on_the_new_turns_only_itself_away()
+    {
+        var (reading, read) = (new TaskCompletionSource(), new ManualResetEventSlim());
+        var before = m_Served;
+        m_Read = () =>
+        {
+            m_Read = () => m_Served;
+            reading.SetResult();
+            read.Wait(TimeSpan.FromMinutes(1));
+            return before;
+        };
+        var outdated = Connect(new JoinRequest { LevelId = 1 });
+        await reading.Task;
+        m_Served = new RelayContent(Version: 7, Setups) { Generation = 1 };
+        var updated = new JoinRequest { LevelId = 1, ContentVersion = 7 };
+        var first = Connect(updated);
+        await first.Settle();
+        read.Set();
+        outdated.Send(new HeartBeat());
+
+        Assert.Equal(new Refusal { Cause = Refusal.Types.Cause.OtherContent }, await outdated.Receive<IMessage>());
+        var second = Connect(updated);
+        Assert.IsType<SeatGrant>(await first.Receive<IMessage>());
+        Assert.IsType<SeatGrant>(await second.Receive<IMessage>());
     }
 
     [Fact]
