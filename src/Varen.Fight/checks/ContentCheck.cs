@@ -53,8 +53,8 @@ public sealed partial class ContentCheck
         new ContentCheck(file, config, hasFolder: false).Finish(config.InfoList);
 
     /// <summary>
-    /// The problems of a replay's records. A replay carries only what its fight met, so a reference to a record that
-    /// it lacks is a problem only where the fight sought that record.
+    /// The problems of a replay's records. A replay carries only the records that its fight met, so a reference to a
+    /// record that it lacks is a problem only where the fight sought that record; a template is one wherever it is.
     /// </summary>
     /// <param name="missed">The records that the replay's fight sought and did not find.</param>
     public static List<DataFileException> Run(
@@ -157,10 +157,15 @@ public sealed partial class ContentCheck
 
     private void Need(Type kind, int id, string field)
     {
-        var matters = m_Missed?.Contains((kind, id)) ?? true;
-        if (!m_Known.Contains((kind, id)) && (m_HasFolder || LiveInConfig(kind)) && matters)
+        if (!m_Known.Contains((kind, id)) && (m_HasFolder || LiveInConfig(kind)) && Matters(kind, id))
             Report(field, $"there is no {kind.Name} {id}");
     }
+
+    // A replay carries its tables whole, but of its records and assist heroes only those that its fight met.
+    private bool Matters(Type kind, int id) =>
+        m_Missed is null
+        || (RecordKind.Find(kind) is null && kind != typeof(FightHeroData))
+        || m_Missed.Contains((kind, id));
 
     private void NeedUnlessZero<T>(int id, string field)
     {

@@ -20,7 +20,7 @@ public static class ReplayCheck
     {
         var config = replay.ToConfig();
         var tables = new FightTables(config);
-        SetupCheck.Run(replay.ConstData, tables, file, nameof(GameReplay.ConstData));
+        SetupCheck.Run(replay.ConstData, tables, file, nameof(GameReplay.ConstData), hasEveryEnemy: false);
         var missed = MissedByItsFight(replay, tables, file);
         if (ContentCheck.Run(config, file, missed) is [var first, ..])
             throw first;

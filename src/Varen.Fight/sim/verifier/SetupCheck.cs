@@ -15,18 +15,29 @@ public sealed class SetupCheck
     private readonly FightTables m_Tables;
     private readonly string m_File;
     private readonly string m_Field;
+    private readonly bool m_HasEveryEnemy;
 
-    private SetupCheck(FightTables tables, string file, string field)
+    private SetupCheck(FightTables tables, string file, string field, bool hasEveryEnemy)
     {
         m_Tables = tables;
         m_File = file;
         m_Field = field;
+        m_HasEveryEnemy = hasEveryEnemy;
     }
 
     /// <param name="field">Where the set-up lies in the file; empty when it is the whole file.</param>
+    /// <param name="hasEveryEnemy">
+    /// Whether the tables hold every enemy, and not only those that a fight met, as a replay's do: the enemy that loot
+    /// names is never looked up, since the loot goes to the enemies that the level places.
+    /// </param>
     /// <exception cref="DataFileException">It names the field that is wrong.</exception>
-    public static void Run(FightConstData setup, FightTables tables, string file, string field = "") =>
-        new SetupCheck(tables, file, field).Check(setup);
+    public static void Run(
+        FightConstData setup,
+        FightTables tables,
+        string file,
+        string field = "",
+        bool hasEveryEnemy = true
+    ) => new SetupCheck(tables, file, field, hasEveryEnemy).Check(setup);
 
     private void Check(FightConstData setup)
     {
@@ -65,7 +76,11 @@ public sealed class SetupCheck
             CheckCertainLoot(loot, field);
     }
 
-    private void CheckCertainLoot(EnemyLoot loot, string field) => Find<EnemyInfo>(loot.EnemyId, $"{field}.EnemyId");
+    private void CheckCertainLoot(EnemyLoot loot, string field)
+    {
+        if (m_HasEveryEnemy)
+            Find<EnemyInfo>(loot.EnemyId, $"{field}.EnemyId");
+    }
 
     private void CheckTeam(FightTeamData team, string field, int playerCount, LevelInfo level)
     {

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace VarenClient.Tests;
 
 public sealed class ReplayCheckTests : IDisposable
@@ -29,6 +31,38 @@ public sealed class ReplayCheckTests : IDisposable
         );
     }
 
+    // Its tables are whole, so a template that its enemy lacks is refused though no fight sought it yet.
+    [Fact]
+    public void A_bit_flipped_in_an_enemy_template_id_is_refused_by_its_field()
+    {
+        var replay = GameReplay.Format.Load(ReplayOf(1));
+        var enemy = replay.InfoList.OfType<EnemyInfo>().First();
+        var attributeId = enemy.AttributeId ^= FlippedBit;
+
+        AssertRefused(
+            replay,
+            $"configs/Enemy/Enemy_{enemy.EnemyId}.json: AttributeId: there is no EnemyAttributeData {attributeId}"
+        );
+    }
+
+    // No fight looks up the enemy that its loot names, so the replay does not carry an enemy that the level lacks.
+    [Fact]
+    public void The_replay_of_a_fight_whose_loot_names_an_enemy_of_another_level_loads()
+    {
+        const int OtherLevelsEnemy = 8003;
+        var fight = Encoding.UTF8.GetString(SampleContent.RecordedFight(1));
+        var looted = fight.Replace(
+            "\"CertainLootProps\":[]",
+            $"\"CertainLootProps\":[{{\"EnemyId\":{OtherLevelsEnemy}}}]",
+            StringComparison.Ordinal
+        );
+        Assert.NotEqual(fight, looted);
+
+        var replay = ReplayCheck.Load(ReplayOf(Encoding.UTF8.GetBytes(looted)));
+
+        Assert.DoesNotContain(replay.InfoList, record => record is EnemyInfo { EnemyId: OtherLevelsEnemy });
+    }
+
     [Fact]
     public void A_set_up_that_names_a_missing_hero_is_refused_as_a_report_would_be()
     {
@@ -42,10 +76,12 @@ public sealed class ReplayCheckTests : IDisposable
         );
     }
 
-    private string ReplayOf(int level)
+    private string ReplayOf(int level) => ReplayOf(SampleContent.RecordedFight(level));
+
+    private string ReplayOf(byte[] report)
     {
-        var name = m_Folder.PathOf($"level_{level}");
-        SampleContent.Verify(SampleContent.RecordedFight(level), replayName: name);
+        var name = m_Folder.PathOf("fight");
+        SampleContent.Verify(report, replayName: name);
         return name + GameReplay.Extension;
     }
 
