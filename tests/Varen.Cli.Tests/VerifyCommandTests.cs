@@ -134,6 +134,32 @@ public sealed class VerifyCommandTests : IDisposable
     }
 
     [Fact]
+    public async Task A_run_stopped_with_ctrl_c_gives_back_the_names_that_it_saved_no_replay_under()
+    {
+        var (report, result) = Lasting(1);
+        var name = m_Folder.PathOf("s");
+        string[] arguments = ["verify", "--config", m_Config, "--replay", name, "-"];
+
+        using (var idle = VarenProcess.Start(arguments))
+        {
+            await idle.WaitUntil(() => File.Exists(name + ".replay"));
+            await idle.Interrupt();
+        }
+        Assert.Empty(Directory.GetFiles(m_Folder.Root, "s*"));
+        using (var verifier = VarenProcess.Start(arguments))
+        {
+            verifier.Input.AutoFlush = true;
+            await verifier.Input.WriteLineAsync(report.ToJson());
+            await verifier.WaitUntil(() => verifier.Output.Count == 1);
+            await verifier.Interrupt();
+            Assert.Equal([result], verifier.Output.OfType<string>());
+        }
+
+        Assert.Equal([name + ".replay"], Directory.GetFiles(m_Folder.Root, "s*"));
+        _ = GameReplay.Format.Load(name + ".replay");
+    }
+
+    [Fact]
     public async Task A_line_of_too_many_frames_is_refused_while_it_comes_and_one_at_the_limit_is_run()
     {
         const int MostFrames = 108_000; // two for each tick of the longest fight

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace VarenClient.Tests;
@@ -47,6 +48,15 @@ internal sealed class RunningProcess : IDisposable
     {
         await m_Process.WaitForExitAsync().WaitAsync(2 * Patience);
         Assert.True(m_Process.ExitCode == 0, $"It failed. Standard error:\n{string.Join('\n', Errors)}");
+    }
+
+    /// <summary>Stops it as Ctrl+C does, and waits for it to end.</summary>
+    public async Task Interrupt()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "It sends a signal.");
+        using (var kill = Process.Start("kill", ["-INT", m_Process.Id.ToString(CultureInfo.InvariantCulture)]))
+            await kill.WaitForExitAsync();
+        await m_Process.WaitForExitAsync().WaitAsync(Patience);
     }
 
     public void Dispose()

@@ -1,17 +1,30 @@
+using System.Runtime.InteropServices;
+
 namespace VarenClient.Cli;
 
 /// <summary>
 /// The replays of one run: NAME.replay for the first fight, NAME_2.replay and so on for the others. Each name is
 /// taken with an empty file, made only where nothing stands, before its fight runs, and the replay then takes the place
 /// of that file: so a replay never takes the place of one that this run has not written, even when another run names
-/// the same replays at the same moment.
+/// the same replays at the same moment. A run that is stopped gives back the names that it has saved nothing under.
 /// </summary>
 internal sealed class ReplayNames : IDisposable
 {
-    private readonly string m_Name;
-    private bool m_IsFirstGiven;
+    // Ctrl+C, a kill, a closed terminal.
+    private static readonly PosixSignal[] Stops = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
-    private ReplayNames(string name) => m_Name = name;
+    private readonly string m_Name;
+    private readonly List<string> m_Held = [];
+    private readonly PosixSignalRegistration[] m_Stops;
+    private bool m_IsFirstGiven;
+    private bool m_IsStopped;
+
+    private ReplayNames(string name)
+    {
+        m_Name = name;
+        // The process still ends as the signal asks, once the handler has run.
+        m_Stops = [.. Stops.Select(signal => PosixSignalRegistration.Create(signal, _ => GiveBackAll()))];
+    }
 
     /// <summary>Takes the first name for the run, which no replay of the name may have been given before.</summary>
     /// <exception cref="DataFileException">The name is taken, or its folder is not there.</exception>
@@ -21,8 +34,10 @@ internal sealed class ReplayNames : IDisposable
             return null;
         var first = name + GameReplay.Extension;
         var taken = Path.Exists(first) ? "it" : Numbered(name);
-        if (taken is null && TryTake(first))
-            return new ReplayNames(name);
+        var names = new ReplayNames(name);
+        if (taken is null && names.TryTake(first))
+            return names;
+        names.Dispose();
         throw DataFile.CannotWrite(first, $"{taken ?? "it"} is there already: give another name");
     }
 
@@ -42,21 +57,56 @@ internal sealed class ReplayNames : IDisposable
     }
 
     /// <summary>Gives the name up again when its fight has saved no replay under it.</summary>
-    public static void Release(string path)
+    public void Release(string path)
     {
-        var file = new FileInfo(path + GameReplay.Extension);
-        if (file is { Exists: true, Length: 0 })
-            file.Delete();
+        lock (m_Held)
+        {
+            // Another run's, when this one could not take it.
+            if (m_Held.Remove(path + GameReplay.Extension))
+                DeleteWhenEmpty(path + GameReplay.Extension);
+        }
     }
 
     /// <summary>Gives the first name up when no fight came to take it.</summary>
     public void Dispose()
     {
+        foreach (var stop in m_Stops)
+            stop.Dispose();
         if (!m_IsFirstGiven)
             Release(m_Name);
     }
 
-    private static bool TryTake(string file)
+    private bool TryTake(string file)
+    {
+        lock (m_Held)
+        {
+            if (m_IsStopped || !TryCreateEmpty(file))
+                return false;
+            m_Held.Add(file);
+            return true;
+        }
+    }
+
+    // Runs as the process is stopped, beside fights that may still take names.
+    private void GiveBackAll()
+    {
+        lock (m_Held)
+        {
+            m_IsStopped = true;
+            foreach (var file in m_Held)
+                DeleteWhenEmpty(file);
+            m_Held.Clear();
+        }
+    }
+
+    private static void DeleteWhenEmpty(string file)
+    {
+        var info = new FileInfo(file);
+        if (info is { Exists: true, Length: 0 })
+            info.Delete();
+    }
+
+    private static bool TryCreateEmpty(string file)
     {
         try
         {

@@ -61,7 +61,7 @@ internal sealed class VerifyBatch(FightServer server, int jobs, ReplayNames? rep
         finally
         {
             if (replayPath is not null)
-                ReplayNames.Release(replayPath);
+                replays?.Release(replayPath);
         }
     }
 
