@@ -31,7 +31,7 @@ internal sealed class Notices : Widget
     private readonly Stack<Moment<Stack>> m_IdleLootRows = [];
     private readonly Dictionary<int, string> m_ItemUrls = [];
     private readonly Dictionary<int, UiTexture> m_ItemPictures = [];
-    private readonly Dictionary<int, string> m_Amounts = [];
+    private readonly NumberTexts m_Amounts = new(0, AmountOf, keepsOthers: true);
     private Widget? m_Sign;
     private Moment<Stack>? m_Ribbon;
     private (Vector2 Spot, float Y) m_SignPlace = (Spot.Bottom, -96);
@@ -50,7 +50,7 @@ internal sealed class Notices : Widget
         fight.Events.On<LootPropEventArgs>(ShowLoot);
         fight.Events.On<MarbleAddScoreEventArgs>(news =>
             Rise(
-                new Moment<Label>(Amount(Texts.Number(news.Score), Styles.Readout with { Color = Styles.Gold }), Gone),
+                new Moment<Label>(new Label(m_Amounts[news.Score], Styles.Readout with { Color = Styles.Gold }), Gone),
                 news.Pos
             )
         );
@@ -98,7 +98,7 @@ internal sealed class Notices : Widget
         KeepRoomFor(Children.Count + 3 + PreparedLootRows);
         ui.Prepare(Sign(Alarm("warning"), Styles.Red));
         ui.Prepare(Sign(Alarm("berserk"), Styles.Red));
-        ui.Prepare(Amount(Styles.Digits, Styles.Readout));
+        ui.Prepare(new Label(AmountText(Styles.Digits), Styles.Readout));
         // The banner's glyphs are large, and packing them, with a page of their own if need be, would fall in the
         // moment of victory.
         ui.Prepare(Verdict(won: true));
@@ -122,7 +122,7 @@ internal sealed class Notices : Widget
             var url = ItemUrlOf(item.Id);
             if (!m_ItemPictures.ContainsKey(item.Id) && GameEntry.Resource.TakeHeld<Texture>(url) is { } held)
                 m_ItemPictures[item.Id] = new UiTexture(held, GameEntry.Ui.ReleaseTexture);
-            if (AmountOf(item.Num) is var amount && amount.Length > longest.Length)
+            if (m_Amounts[item.Num] is var amount && amount.Length > longest.Length)
                 longest = amount;
         }
         return longest;
@@ -164,9 +164,9 @@ internal sealed class Notices : Widget
     private Label Verdict(bool won) =>
         new(m_Texts[won ? "victory" : "defeat"], Styles.Banner with { Color = won ? Styles.Gold : Theme.Ink });
 
-    private static Label Amount(string number, TextStyle style) => new(AmountText(number), style);
-
     private static string AmountText(string number) => $"+{number}";
+
+    private static string AmountOf(int number) => AmountText(Texts.Number(number));
 
     private static Stack Sign(Label label, Color color)
     {
@@ -276,7 +276,7 @@ internal sealed class Notices : Widget
                 picture.Texture = held;
             else
                 picture.Url = ItemUrlOf(loot.Id);
-            ((Label)places[2 * i + 1]).Text = AmountOf(loot.Num);
+            ((Label)places[2 * i + 1]).Text = m_Amounts[loot.Num];
         }
         for (var i = 0; i < places.Count; i++)
             places[i].Visible = i < 2 * news.LootList.Count;
@@ -288,13 +288,6 @@ internal sealed class Notices : Widget
         if (!m_ItemUrls.TryGetValue(itemId, out var url))
             m_ItemUrls[itemId] = url = Styles.ItemUrl(itemId);
         return url;
-    }
-
-    private string AmountOf(int number)
-    {
-        if (!m_Amounts.TryGetValue(number, out var text))
-            m_Amounts[number] = text = AmountText(Texts.Number(number));
-        return text;
     }
 
     private void Rise<T>(Moment<T> notice, LVector2 place)

@@ -52,6 +52,6 @@ internal sealed class SkillButton : Panel
             "Icon",
             m_Catalogue.SkillIcons.GetValueOrDefault(skill?.SkillId ?? 0, PlainIcon)
         );
-        m_Cost.Text = skill is not null && ShowsCost ? $"★{Texts.Number(SkillSet.CostOf(skill))}" : "";
+        m_Cost.Text = skill is not null && ShowsCost ? SkillSet.Charges[SkillSet.CostOf(skill)] : "";
     }
 }

@@ -27,7 +27,7 @@ internal sealed class SkillPanel : Stack
         m_Extra = new SkillButton(catalogue, host.ExtraSkillInput, host.ExtraSkillCallback);
         var charges = new Readout(
             () => (int)m_Points.Value / AssistSkillerEntity.ChargePoint,
-            count => $"★{Texts.Number(count)}",
+            count => SkillSet.Charges[count],
             style: Styles.Readout with
             {
                 Size = 28,

@@ -28,6 +28,9 @@ internal readonly record struct SkillSet(SkillPart? First, SkillPart? Second, LF
         };
     }
 
+    /// <summary>A number of charges as the panel shows it, such as a skill's cost.</summary>
+    public static readonly NumberTexts Charges = new(10, static count => $"★{Texts.Number(count)}");
+
     /// <summary>In charges.</summary>
     public static int CostOf(SkillPart skill) => skill.PartInfo.TriggerSelector;
 
