@@ -21,7 +21,7 @@ internal sealed class FightPresenter : IDisposable
         (m_Game, Fight) = (game, fight);
         m_Hud = Layers.Add(Layers.Hud, new Hud(game.Data, this, game.Match));
         m_Guide = m_Hud.Add(new Guide(game.Texts, Pace));
-        Chatter = Layers.Add(Layers.Chatter, new Chatter());
+        Chatter = Layers.Add(Layers.Chatter, new Chatter(fight));
         CutScenes = Layers.Add(Layers.CutScenes, new CutSceneStage());
         m_Steering = fight.IsPlayed ? Steering.For(fight.World, fight.Plan.LocalPlayerId) : null;
         fight.Events.On<FightUIVisibleEventArgs>(news => m_Hud.Visible = news.Visible);
@@ -41,9 +41,8 @@ internal sealed class FightPresenter : IDisposable
     /// <summary>Packs what the HUD and the chatter may draw in this fight, while the loading screen still shows.</summary>
     public void Prepare()
     {
-        var records = Fight.Logic.GameStateService.GetAllInfoList();
-        m_Hud.Prepare(records);
-        Chatter.Prepare(records);
+        m_Hud.Prepare();
+        PreparedAhead.Walk(Chatter);
     }
 
     public void Update(float realSeconds)

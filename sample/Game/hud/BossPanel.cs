@@ -5,7 +5,7 @@ namespace VarenClient.Game;
 /// A boss comes in the frame after the tick that woke it, which often has no tick of its own. So its titles, a list of
 /// buffs for each boss of the level and the texts of the countdown are made behind the loading screen, and shown then.
 /// </remarks>
-internal sealed class BossPanel : Stack
+internal sealed class BossPanel : Stack, IPreparedAhead
 {
     private const float Width = 600;
 
@@ -13,6 +13,7 @@ internal sealed class BossPanel : Stack
     private const int PreparedCountdown = 3600;
 
     private readonly Texts m_Texts;
+    private readonly FightSession m_Fight;
     private readonly TextStyle m_TitleStyle = Styles.Readout with { Size = 32 };
 
     // One title shows at a time: the boss's name in its first stage, and with its stage in each after that.
@@ -33,7 +34,7 @@ internal sealed class BossPanel : Stack
 
     public BossPanel(Texts texts, FightSession fight)
     {
-        (m_Texts, Gap, Visible, Touchable) = (texts, 4, false, false);
+        (m_Texts, m_Fight, Gap, Visible, Touchable) = (texts, fight, 4, false, false);
         m_BerserkIn = new NumberTexts(0, BerserkIn);
         Add(m_Title);
         Add(m_Health);
@@ -48,12 +49,13 @@ internal sealed class BossPanel : Stack
     }
 
     /// <summary>
-    /// Makes and lays out all that it may show for the bosses among these enemies, and packs the glyphs of any enemy's
-    /// title, behind the loading screen.
+    /// Makes and lays out all that it may show for the fight's bosses, and packs the glyphs of any enemy's title, behind
+    /// the loading screen.
     /// </summary>
-    /// <param name="icons">The icon of each buff that a boss may carry at once.</param>
-    public void Prepare(IEnumerable<EnemyInfo> enemies, IReadOnlyCollection<string> icons)
+    public void Prepare()
     {
+        var records = m_Fight.Logic.GameStateService.GetAllInfoList();
+        var enemies = records.OfType<EnemyInfo>().ToList();
         var bosses = enemies.Where(enemy => enemy.EnemyType == EnemyType.Boss).ToList();
         var ui = GameEntry.Ui;
         foreach (var enemy in enemies)
@@ -63,12 +65,14 @@ internal sealed class BossPanel : Stack
             TitlesOf(boss);
         ui.Prepare(m_Health);
         ui.Prepare(m_Energy);
+        // By hand: the lists lay their counts out for the longest, which leaves the other digits' glyphs unpacked.
         var icon = BuffIcon();
         ((Label)icon.Children[1]).Text = Styles.Digits;
         ui.Prepare(icon);
         var longest = bosses.SelectMany(boss => boss.AiTypeList).Select(type => type.BerserkTime).DefaultIfEmpty();
         var prepared = Math.Clamp(longest.Max() + 1, 0, PreparedCountdown);
         m_BerserkIn = new NumberTexts(prepared, BerserkIn);
+        var icons = BuffIcons(records);
         for (var i = 0; i < bosses.Count; i++)
             m_SpareBuffLists.Push(MakeBuffList(icons));
         m_BuffLists.EnsureCapacity(bosses.Count);
@@ -83,6 +87,16 @@ internal sealed class BossPanel : Stack
         (m_Energy.Value, m_Energy.Max) = (boss.CurEnergy.ToFloat(), StageEnergy(boss));
         m_Energy.Visible = m_Energy.Max > 0;
     }
+
+    /// <summary>Each part of a skill that gives a buff with an icon may be on a boss at once.</summary>
+    private static List<string> BuffIcons(IEnumerable<BaseInfo> records) =>
+        [
+            .. records
+                .OfType<SkillInfo>()
+                .SelectMany(skill => skill.SkillPartInfoList)
+                .Select(part => part.BuffIcon)
+                .Where(icon => icon.Length > 0),
+        ];
 
     private static Widget BuffIcon() =>
         new()

@@ -1,21 +1,24 @@
 namespace VarenClient.Game;
 
 /// <summary>What is said while the fight goes on: bubbles at the top, and fight shows along the bottom.</summary>
-internal sealed class Chatter : Widget
+internal sealed class Chatter : Widget, IPreparedAhead
 {
     private const float BubbleSeconds = 2.8f;
     private const float BubbleTop = 24;
     private const float BubbleTopUnderBoss = 210;
 
+    private readonly FightSession m_Fight;
     private readonly RecordLoans m_Loans = new();
 
-    // Each line of the fight's records, made behind the loading screen and shown again whenever it is said.
+    // Each line of the fight's records, of either kind and keyed by the record itself, made behind the loading screen
+    // and shown again whenever it is said.
     private readonly Dictionary<object, Speech> m_Speeches = new(ReferenceEqualityComparer.Instance);
     private readonly Channel m_Bubbles = new Channel().At(Spot.Top, 80, BubbleTop);
     private readonly Channel m_Shows = new Channel().At(Spot.Bottom, y: -90);
 
-    public Chatter()
+    public Chatter(FightSession fight)
     {
+        m_Fight = fight;
         Add(m_Bubbles);
         Add(m_Shows);
     }
@@ -27,11 +30,12 @@ internal sealed class Chatter : Widget
         m_Loans.Borrow<FightShowInfo>(id, show => m_Loans.LoadBank(show.CueSheet, () => Enqueue(show)));
 
     /// <summary>
-    /// Makes every line of these records' bubbles and fight shows behind the loading screen, with its portrait, its
-    /// glyphs and corners and its way of appearing, so that saying it in the fight makes nothing.
+    /// Makes every line of the fight's bubbles and fight shows behind the loading screen, with its portrait, its glyphs
+    /// and corners and its way of appearing, so that saying it in the fight makes nothing.
     /// </summary>
-    public void Prepare(IReadOnlyList<BaseInfo> records)
+    public void Prepare()
     {
+        var records = m_Fight.Logic.GameStateService.GetAllInfoList();
         foreach (var bubble in records.OfType<BubbleInfo>())
         {
             foreach (var talk in bubble.TalkList)

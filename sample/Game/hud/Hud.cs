@@ -9,7 +9,6 @@ internal sealed class Hud : Widget
 
     private readonly Texts m_Texts;
     private readonly FightSession m_Fight;
-    private readonly BossPanel m_Boss;
     private readonly TeamPanel m_Team;
     private readonly Stack m_Corner;
     private readonly SkillPanel m_Skills;
@@ -27,9 +26,9 @@ internal sealed class Hud : Widget
         m_Team = Add(
             new TeamPanel(m_Fight, isDuel ? EntityTeam.A : m_Fight.LocalTeam).At(Spot.TopLeft, Margin, Margin)
         );
-        m_Boss = new BossPanel(m_Texts, m_Fight);
+        var boss = new BossPanel(m_Texts, m_Fight);
         var middle = Add(
-            new Stack { Gap = 12, Children = { m_Boss, new ModePanel(m_Texts, m_Fight) } }.At(Spot.Top, y: Margin)
+            new Stack { Gap = 12, Children = { boss, new ModePanel(m_Texts, m_Fight) } }.At(Spot.Top, y: Margin)
         );
         // The marbles roll in along the top, and that mode has no skills.
         if (m_Fight.Level.LevelSpecialMode == LevelSpecialMode.Marble)
@@ -58,24 +57,13 @@ internal sealed class Hud : Widget
     /// Packs the glyphs and corners of all that it may show in this fight behind the loading screen, from the texts of
     /// the fight's records: drawing them for the first time would hold up the frame that shows them.
     /// </summary>
-    public void Prepare(IReadOnlyList<BaseInfo> records)
+    public void Prepare()
     {
         // Filled as in the first frame, so that the signs are placed by the portraits and skills in them.
         m_Team.Refresh();
         m_Skills.Refresh();
         PreparedAhead.Walk(this);
         PlaceSigns();
-        var enemies = records.OfType<EnemyInfo>().ToList();
-        // Each part of a skill that gives a buff with an icon may be on a boss at once.
-        var icons = records
-            .OfType<SkillInfo>()
-            .SelectMany(skill => skill.SkillPartInfoList)
-            .Select(part => part.BuffIcon)
-            .Where(icon => icon.Length > 0)
-            .ToList();
-        m_Boss.Prepare(enemies, icons);
-        var heroes = m_Fight.Logic.GameStateService.HeroSet.Select(hero => hero.HeroId);
-        Notices.Prepare(heroes, enemies.SelectMany(enemy => enemy.TipList), m_Fight.World.LevelSystem);
     }
 
     /// <summary>

@@ -1,7 +1,7 @@
 namespace VarenClient.Game;
 
 /// <summary>What the fight announces for a moment: its goal, tips, warnings, ultra skills, loot and points.</summary>
-internal sealed class Notices : Widget
+internal sealed class Notices : Widget, IPreparedAhead
 {
     private const float RisingUnits = 130;
     private const float RisingSeconds = 1.1f;
@@ -19,6 +19,7 @@ internal sealed class Notices : Widget
         rising.Offset = new(0, -RisingUnits * Ease.Out.Apply(share));
 
     private readonly Texts m_Texts;
+    private readonly FightSession m_Fight;
     private readonly int m_AlarmSoundId;
     private readonly FloatTips m_Tips = new() { Stretch = Vector2.One };
 
@@ -39,7 +40,8 @@ internal sealed class Notices : Widget
     public Notices(GameData data, FightSession fight)
     {
         var texts = data.Texts;
-        (m_Texts, m_AlarmSoundId, Stretch, Touchable) = (texts, data.Catalogue.AlarmSoundId, Vector2.One, false);
+        (m_Texts, m_Fight, m_AlarmSoundId) = (texts, fight, data.Catalogue.AlarmSoundId);
+        (Stretch, Touchable) = (Vector2.One, false);
         Add(m_Tips);
         if (fight.IsPlayed && texts.NameOf("goal", fight.Level.LevelId, otherwise: "") is { Length: > 0 } goal)
             ShowSign(Styles.WithKeys(goal, Theme.Body), Styles.Glass, GoalSeconds, isHeld: GameEntry.Fight.IsGamePause);
@@ -65,17 +67,19 @@ internal sealed class Notices : Widget
     /// Packs the glyphs and corners of all that it may announce in this fight, behind the loading screen, so that no
     /// frame of the fight holds up for them.
     /// </summary>
-    public void Prepare(IEnumerable<int> heroIds, IEnumerable<string> tips, LevelSystem level)
+    public void Prepare()
     {
         var ui = GameEntry.Ui;
-        foreach (var heroId in heroIds)
+        var store = m_Fight.Logic.GameStateService;
+        foreach (var hero in store.HeroSet)
         {
-            PrepareRibbon(RibbonOf(heroId, isUltra: false).Widget);
-            PrepareRibbon(RibbonOf(heroId, isUltra: true).Widget);
-            m_Tips.Prepare(FallenOf(heroId));
+            PrepareRibbon(RibbonOf(hero.HeroId, isUltra: false).Widget);
+            PrepareRibbon(RibbonOf(hero.HeroId, isUltra: true).Widget);
+            m_Tips.Prepare(FallenOf(hero.HeroId));
         }
-        foreach (var tip in tips)
+        foreach (var tip in store.GetAllInfoList().OfType<EnemyInfo>().SelectMany(enemy => enemy.TipList))
             m_Tips.Prepare(m_Texts[tip]);
+        var level = m_Fight.World.LevelSystem;
         // One enemy may carry all that is dealt out, what its kind always drops and the reward for the last one.
         var mostLoot =
             level.LootPropDic.Values.Sum(items => items.Count)
