@@ -66,6 +66,52 @@ public sealed class GameViewTests : ShownFightTestBase
     }
 
     [Fact]
+    public void A_tween_ends_where_a_newer_one_to_the_same_place_does_and_runs_on_over_a_request_without_time()
+    {
+        Play();
+        Scene.SetCameraBoundary(2000, 0, 3000);
+        Tick(5);
+        Scene.SetCameraBoundary(2000, 0, 300);
+        Tick(45);
+        // Left to write, the older would pull the top back to 1767.5 + 300 × 0.5 = 1917.5 at its half.
+        Assert.Equal(2067.5f, Track.TopBoundary);
+
+        Scene.SetCameraBoundary(1000, 0, 300);
+        Tick();
+        Scene.SetCameraBoundary(3000, 0, 0);
+        Assert.Equal(3067.5f, Track.TopBoundary);
+        Tick(15);
+        Assert.Equal(1067.5f, Track.TopBoundary);
+    }
+
+    [Theory]
+    // 1000 a second: 30, 60, 90 and a last step cut to the 10 ms left, where 120 would overshoot.
+    [InlineData(100, 5, false, 100)]
+    [InlineData(10, 1, false, 100)]
+    [InlineData(0, 3, false, 0)]
+    [InlineData(-100, 3, false, 0)]
+    // The end of a fast-forward adds what is left: 60 + 1000 × 0.04; and -1000 × -0.1; and nothing, never NaN.
+    [InlineData(100, 2, true, 100)]
+    [InlineData(-100, 0, true, 100)]
+    [InlineData(0, 0, true, 0)]
+    public void A_scripted_move_shifts_the_look_point_evenly_to_its_target(
+        int time,
+        int frames,
+        bool fastForwardEnds,
+        float skew
+    )
+    {
+        Play();
+        Scene.MoveCamera(new LVector2(100, 0), time);
+        Tick(frames);
+        if (fastForwardEnds)
+            Scene.ProcessFastForwardFinish();
+        Redraw();
+
+        Assert.Equal(800 + skew, GameEntry.Camera.LookPoint.Position.X, tolerance: 0.01);
+    }
+
+    [Fact]
     public void The_end_of_a_fast_forward_completes_what_was_under_way()
     {
         Template(

@@ -26,9 +26,10 @@ public sealed partial class GameView
     /// <summary>Shifts the look point to an offset from what it follows. A move that takes no time is dropped.</summary>
     public void MoveCamera(LVector2 moveTarget, int moveTime)
     {
-        m_MoveCameraRemainTime = Math.Max(moveTime, 0) / 1000f;
+        m_MoveCameraRemainTime = moveTime / 1000f;
+        // Not divided by no time, or the end of a fast-forward would make the skew NaN for good.
         m_MoveCameraSpeed =
-            moveTime > 0 ? (moveTarget.ToVector2() - m_LookPointSkew) / m_MoveCameraRemainTime : default;
+            moveTime == 0 ? Vector2.Zero : (moveTarget.ToVector2() - m_LookPointSkew) / m_MoveCameraRemainTime;
     }
 
     private static void ApplyCameraSettings(Template template)
@@ -48,7 +49,7 @@ public sealed partial class GameView
     private void SetUpCamera()
     {
         var boundary = m_LevelInfo.StartCameraBoundary.Whole();
-        m_TargetBoundary = (boundary.X, boundary.Y);
+        SetCameraBoundary(boundary.X, boundary.Y, time: 0);
         ResizeCamera();
         LookPoint.Position =
             Mode == LevelSpecialMode.Marble
@@ -74,7 +75,8 @@ public sealed partial class GameView
     {
         ApplyFraming(time: 0);
         TrackCamera.Shaker.StopAll();
-        AdvanceMove(m_MoveCameraRemainTime);
+        m_LookPointSkew += m_MoveCameraSpeed * m_MoveCameraRemainTime;
+        StopMove();
     }
 
     private void UpdateCamera(float elapseSeconds)
@@ -89,10 +91,19 @@ public sealed partial class GameView
 
     private void AdvanceMove(float seconds)
     {
+        if (m_MoveCameraRemainTime <= 0)
+        {
+            StopMove();
+            return;
+        }
+
+        // The last step is cut short, so that a move ends on its target at any frame rate, however short it is.
         seconds = MathF.Min(seconds, m_MoveCameraRemainTime);
         m_MoveCameraRemainTime -= seconds;
         m_LookPointSkew += m_MoveCameraSpeed * seconds;
     }
+
+    private void StopMove() => (m_MoveCameraRemainTime, m_MoveCameraSpeed) = (0, Vector2.Zero);
 
     private float FollowY()
     {

@@ -16,8 +16,15 @@ public sealed partial class GameView
     /// <summary>How much more the camera now shows than at its default size.</summary>
     internal static float CameraZoom => MainCamera.Size / DefaultCameraSize;
 
+    private static float Ratio => GameEntry.Adaptation.ActualRatio;
+
     /// <summary>A narrower screen shows the same width, and so more height.</summary>
-    private static float FittedSize => MathF.Max(WidestRatio / GameEntry.Adaptation.ActualRatio, 1) * DefaultCameraSize;
+    private static float FittedSize =>
+        Ratio >= WidestRatio ? DefaultCameraSize : WidestRatio / Ratio * DefaultCameraSize;
+
+    /// <summary>How far a narrower screen widens each boundary, by the height that it shows more.</summary>
+    private float Widening =>
+        Ratio < WidestRatio ? m_CameraScaleTarget * DefaultCameraSize * (WidestRatio / Ratio - 1) : 0;
 
     /// <summary>The size that fits the screen, before any zoom.</summary>
     public float GetCameraSize() => m_CameraSize;
@@ -34,12 +41,11 @@ public sealed partial class GameView
         ApplyFraming(scaleTime);
     }
 
-    /// <summary>The boundaries grow apart by the height that a narrower screen shows more.</summary>
+    /// <summary>A request with a time takes over from an older one under way; one without lets it run on.</summary>
     public void SetCameraBoundary(float top, float bottom, int time)
     {
         m_TargetBoundary = (top, bottom);
-        var extra = m_CameraScaleTarget * (FittedSize - DefaultCameraSize);
-        var to = new Vector2(top + extra, bottom - extra);
+        var to = new Vector2(top + Widening, bottom - Widening);
         if (time == 0)
         {
             SetBoundaries(to);
@@ -47,6 +53,7 @@ public sealed partial class GameView
         }
 
         var from = new Vector2(TrackCamera.TopBoundary, TrackCamera.BottomBoundary);
+        // Stopped even when both head for one place, or the older would pull the boundaries back as the newer ends.
         m_BoundaryTween?.Stop();
         m_BoundaryTween = Engine.Tweens.Start(time / 1000f, Ease.InOut, t => SetBoundaries(Vector2.Lerp(from, to, t)));
     }
