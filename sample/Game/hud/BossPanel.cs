@@ -65,10 +65,6 @@ internal sealed class BossPanel : Stack, IPreparedAhead
             TitlesOf(boss);
         ui.Prepare(m_Health);
         ui.Prepare(m_Energy);
-        // By hand: the lists lay their counts out for the longest, which leaves the other digits' glyphs unpacked.
-        var icon = BuffIcon();
-        ((Label)icon.Children[1]).Text = Styles.Digits;
-        ui.Prepare(icon);
         var longest = bosses.SelectMany(boss => boss.AiTypeList).Select(type => type.BerserkTime).DefaultIfEmpty();
         var prepared = Math.Clamp(longest.Max() + 1, 0, PreparedCountdown);
         m_BerserkIn = new NumberTexts(prepared, BerserkIn);

@@ -51,9 +51,9 @@ public sealed class BuffList
     }
 
     /// <summary>
-    /// Fills the bound list's pool with an icon for each of these, with its count laid out at its widest, and writes
-    /// their addresses, behind the loading screen: neither a buff that first shows nor a count that first shows on it
-    /// then has anything to make.
+    /// Fills the bound list's pool with an icon for each of these, with its count laid out at its widest and with every
+    /// digit, and writes their addresses, behind the loading screen: neither a buff that first shows nor a count that
+    /// first shows on it then has anything to make.
     /// </summary>
     /// <param name="icons">The icon of each buff that may show at once.</param>
     public void Prepare(IReadOnlyCollection<string> icons)
@@ -66,7 +66,7 @@ public sealed class BuffList
         for (var i = 0; i < icons.Count; i++)
         {
             if (list.AddItem().Children is [_, Label count, ..])
-                (count.Style, count.Text) = (Outlined(count.Style, isDebuff: false), s_Counts.Widest);
+                (count.Style, count.Text) = (Outlined(count.Style, isDebuff: false), s_Counts.WidestWithDigits);
         }
         GameEntry.Ui.Prepare(list);
         list.ReturnItems();

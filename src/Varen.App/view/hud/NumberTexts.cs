@@ -22,10 +22,14 @@ public sealed class NumberTexts
         m_Written = [.. Enumerable.Range(0, count).Select(m_Format)];
         m_Kept = keepsOthers ? [] : null;
         Widest = m_Written.MaxBy(text => text.Length) ?? "";
+        WidestWithDigits = Widest + "0123456789";
     }
 
     /// <summary>The longest of those written ahead, to reserve room with (<see cref="LabelRoom.ReserveRoom"/>).</summary>
     public string Widest { get; }
+
+    /// <summary>The longest with every digit after it: reserving room with it packs the glyphs of any number too.</summary>
+    public string WidestWithDigits { get; }
 
     public string this[int number] => number >= 0 && number < m_Written.Length ? m_Written[number] : Other(number);
 
