@@ -248,11 +248,7 @@ public sealed class FightFlowTests : GameFixture
     [Fact]
     public void A_replay_that_cannot_be_saved_does_not_cost_the_result_and_the_player_can_read_why()
     {
-        Directory.CreateDirectory(App.DataFolder);
-        File.WriteAllText(Path.Join(App.DataFolder, "Replay"), "in the folder's way");
-        OpenLevel(4);
-        App.Step(30);
-        App.Tap(Key.W);
+        GlideOnceWithNoRoomForItsReplay();
         Await("The replay was not saved", Clock.LongestFrame);
         var tip = Shown.First(shown => shown.StartsWith("The replay was not saved: ", StringComparison.Ordinal));
         var plate = PlateOf(tip);
@@ -272,11 +268,7 @@ public sealed class FightFlowTests : GameFixture
     [Fact]
     public void A_replay_that_cannot_be_saved_as_the_game_closes_is_logged_in_one_line()
     {
-        Directory.CreateDirectory(App.DataFolder);
-        File.WriteAllText(Path.Join(App.DataFolder, "Replay"), "in the folder's way");
-        OpenLevel(4);
-        App.Step(30);
-        App.Tap(Key.W);
+        GlideOnceWithNoRoomForItsReplay();
         App.StepUntil(() => World.ProcedureSystem.FightResult is not null);
         App.Step();
         App.Stop();
@@ -297,6 +289,16 @@ public sealed class FightFlowTests : GameFixture
         App.Tap(Key.F);
         App.Step(2);
         Assert.InRange(TicksInOneSecond(), 66, 69);
+    }
+
+    // A file where the replay folder should be makes the save fail; one tap, and the glider falls.
+    private void GlideOnceWithNoRoomForItsReplay()
+    {
+        Directory.CreateDirectory(App.DataFolder);
+        File.WriteAllText(Path.Join(App.DataFolder, "Replay"), "in the folder's way");
+        OpenLevel(4);
+        App.Step(30);
+        App.Tap(Key.W);
     }
 
     private int TicksInOneSecond()
