@@ -12,7 +12,7 @@ internal sealed class Guide : Widget
     private readonly Texts m_Texts;
     private readonly Pace m_Pace;
     private GuidedOperation? m_Awaited;
-    private float? m_HeldSeconds;
+    private float m_HeldSeconds;
 
     public Guide(Texts texts, Pace pace) => (m_Texts, m_Pace, Stretch, Touchable) = (texts, pace, Vector2.One, false);
 
@@ -38,25 +38,17 @@ internal sealed class Guide : Widget
         m_Awaited = null;
         Clear();
         GameEntry.Fight.SetGuideOp((int)operation, null);
-        LetGo();
+        GameEntry.Fight.AllowOp(true);
+        m_Pace.Release();
     }
 
     protected override void OnUpdate(float seconds)
     {
-        if (m_HeldSeconds is not { } held || GameEntry.Fight.IsGamePause())
+        if (m_Awaited is null || GameEntry.Fight.IsGamePause())
             return;
-        m_HeldSeconds = held + seconds;
+        m_HeldSeconds += seconds;
         if (m_HeldSeconds >= LongestHalt)
             End();
-    }
-
-    private void LetGo()
-    {
-        if (m_HeldSeconds is null)
-            return;
-        m_HeldSeconds = null;
-        GameEntry.Fight.AllowOp(true);
-        m_Pace.Release();
     }
 
     // The keys of a menu over the paused fight do not count. The host forgets the callback as soon as it returns.
