@@ -14,13 +14,13 @@ public sealed partial class ContentCheck
 
     private ContentCheck(
         string root,
-        FightServerConfig config,
+        FightTables tables,
         bool hasFolder,
         IReadOnlyCollection<(Type Kind, int Id)>? missed = null
     )
     {
         m_Root = root;
-        m_Tables = new FightTables(config);
+        m_Tables = tables;
         m_HasFolder = hasFolder;
         m_Missed = missed;
     }
@@ -37,7 +37,7 @@ public sealed partial class ContentCheck
     public static List<DataFileException> Run(string root, FightServerConfig config)
     {
         var folder = new ContentFolder(root);
-        var check = new ContentCheck(root, config, hasFolder: true);
+        var check = new ContentCheck(root, new FightTables(config), hasFolder: true);
         var records = config
             .InfoList.Concat(RecordKind.All.Where(kind => !kind.IsFightTable).SelectMany(kind => folder.ReadAll(kind)))
             .ToList();
@@ -50,18 +50,19 @@ public sealed partial class ContentCheck
     /// by its place in the folder that the file was packed from.
     /// </summary>
     public static List<DataFileException> Run(FightServerConfig config, string file) =>
-        new ContentCheck(file, config, hasFolder: false).Finish(config.InfoList);
+        new ContentCheck(file, new FightTables(config), hasFolder: false).Finish(config.InfoList);
 
     /// <summary>
     /// The problems of a replay's records. A replay carries only the records that its fight met, so a reference to a
     /// record that it lacks is a problem only where the fight sought that record; a template is one wherever it is.
     /// </summary>
+    /// <param name="tables">The replay's own records, indexed already.</param>
     /// <param name="missed">The records that the replay's fight sought and did not find.</param>
     public static List<DataFileException> Run(
-        FightServerConfig config,
+        FightTables tables,
         string file,
         IReadOnlyCollection<(Type Kind, int Id)> missed
-    ) => new ContentCheck(file, config, hasFolder: false, missed).Finish(config.InfoList);
+    ) => new ContentCheck(file, tables, hasFolder: false, missed).Finish(tables.Config.InfoList);
 
     private List<DataFileException> Finish(List<BaseInfo> records)
     {

@@ -18,11 +18,10 @@ public static class ReplayCheck
 
     private static void Run(GameReplay replay, string file)
     {
-        var config = replay.ToConfig();
-        var tables = new FightTables(config);
+        var tables = new FightTables(replay.ToConfig());
         SetupCheck.Run(replay.ConstData, tables, file, nameof(GameReplay.ConstData), hasEveryEnemy: false);
         var missed = MissedByItsFight(replay, tables, file);
-        if (ContentCheck.Run(config, file, missed) is [var first, ..])
+        if (ContentCheck.Run(tables, file, missed) is [var first, ..])
             throw first;
         if (missed.FirstOrDefault() is ({ } kind, var id))
             throw new DataFileException(file, nameof(GameReplay.InfoList), $"its fight needs {kind.Name} {id}");
