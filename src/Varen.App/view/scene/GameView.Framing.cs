@@ -16,15 +16,13 @@ public sealed partial class GameView
     /// <summary>How much more the camera now shows than at its default size.</summary>
     internal static float CameraZoom => MainCamera.Size / DefaultCameraSize;
 
-    private static float Ratio => GameEntry.Adaptation.ActualRatio;
+    /// <summary>A narrower screen shows the same width, and so this many times the height.</summary>
+    private static float Heightening => MathF.Max(WidestRatio / GameEntry.Adaptation.ActualRatio, 1);
 
-    /// <summary>A narrower screen shows the same width, and so more height.</summary>
-    private static float FittedSize =>
-        Ratio >= WidestRatio ? DefaultCameraSize : WidestRatio / Ratio * DefaultCameraSize;
+    private static float FittedSize => Heightening * DefaultCameraSize;
 
     /// <summary>How far a narrower screen widens each boundary, by the height that it shows more.</summary>
-    private float Widening =>
-        Ratio < WidestRatio ? m_CameraScaleTarget * DefaultCameraSize * (WidestRatio / Ratio - 1) : 0;
+    private float Widening => m_CameraScaleTarget * DefaultCameraSize * (Heightening - 1);
 
     /// <summary>The size that fits the screen, before any zoom.</summary>
     public float GetCameraSize() => m_CameraSize;
