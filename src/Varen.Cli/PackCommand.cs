@@ -93,7 +93,7 @@ internal static class PackCommand
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw DataFile.CannotWrite(site.Root, WhyNotWritten(error, draft.Root, FullPath(site)), error);
+            throw DataFile.CannotWrite(site.Root, DataFile.WhyNotWritten(error, draft.Root, FullPath(site)), error);
         }
         finally
         {
@@ -101,14 +101,6 @@ internal static class PackCommand
         }
         return [site.VerifierConfig, Path.Join(site.PackFolder(), VersionInfo.FileName), PublicKey(site)];
     }
-
-    private static string WhyNotWritten(Exception error, string draft, string site) =>
-        error switch
-        {
-            UnauthorizedAccessException => "permission denied",
-            _ when DataFile.IsDiskFull(error) => DataFile.DiskFull,
-            _ => error.Message.Replace(draft, site, StringComparison.Ordinal),
-        };
 
     /// <returns>The path from the folder to the file, or null when the file lies outside it.</returns>
     private static string? InFolder(string file, string folder) =>

@@ -59,7 +59,7 @@ public static class DataFile
         catch (Exception error) when (IsFileSystemError(error))
         {
             Discard(draft);
-            throw CannotWrite(path, WhyNotWritten(error, draft, path), error);
+            throw CannotWrite(path, WhyFileNotWritten(error, draft, path), error);
         }
     }
 
@@ -81,7 +81,7 @@ public static class DataFile
         }
         catch (Exception error) when (IsFileSystemError(error))
         {
-            throw CannotWrite(path, WhyNotWritten(error, draft, path), error);
+            throw CannotWrite(path, WhyFileNotWritten(error, draft, path), error);
         }
         finally
         {
@@ -109,19 +109,25 @@ public static class DataFile
     public static DataFileException CannotWrite(string path, string why, Exception? cause = null) =>
         new(path, $"cannot be written: {why}", cause);
 
-    /// <summary>The system's words for it end with the path of the file, which may be a draft that nobody knows of.</summary>
-    public static bool IsDiskFull(Exception error) =>
-        error is IOException { HResult: NoSpaceLeft or WindowsDiskFull or WindowsHandleDiskFull };
+    /// <summary>
+    /// Why <paramref name="path"/> was not written from <paramref name="draft"/>: the system's own words would name the
+    /// draft, which the user has never heard of, and for a full disk end with its path.
+    /// </summary>
+    public static string WhyNotWritten(Exception error, string draft, string path) =>
+        error switch
+        {
+            UnauthorizedAccessException => "permission denied",
+            IOException { HResult: NoSpaceLeft or WindowsDiskFull or WindowsHandleDiskFull } => DiskFull,
+            _ => error.Message.Replace(draft, path, StringComparison.Ordinal),
+        };
 
-    // The system's own words would name the draft, which the user has never heard of.
-    private static string WhyNotWritten(Exception error, string draft, string path) =>
+    // Where a folder stands in the file's place, or the file's own folder cannot be made.
+    private static string WhyFileNotWritten(Exception error, string draft, string path) =>
         error switch
         {
             _ when Directory.Exists(path) => IsFolder,
-            UnauthorizedAccessException => "permission denied",
-            _ when IsDiskFull(error) => DiskFull,
             FileNotFoundException or DirectoryNotFoundException => "no file can be made there",
-            _ => error.Message.Replace(draft, path, StringComparison.Ordinal),
+            _ => WhyNotWritten(error, draft, path),
         };
 
     internal static byte[] ReadToEnd(Stream stream, string file)
