@@ -1,10 +1,7 @@
-using PolyType;
-
 namespace VarenClient;
 
 /// <summary>Everything that fights read: the tuning, the records of the ten fight tables and the three plain tables.</summary>
-[GenerateShape]
-public sealed partial class FightServerConfig
+public sealed class FightServerConfig
 {
     public FightConfig FightConfig = new();
     public List<BaseInfo> InfoList = [];

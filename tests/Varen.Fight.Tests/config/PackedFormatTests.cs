@@ -1,7 +1,6 @@
 using System.IO.Compression;
 using System.Text;
 using CsCheck;
-using PolyType;
 
 namespace VarenClient.Tests;
 
@@ -25,15 +24,15 @@ public partial class PackedFormatTests
             { [Nil], "must not be null" },
             { [EmptyMap, EmptyMap], "damaged: more follows its end" },
             { Field("FightConfig", Nil), "FightConfig: must not be null" },
-            { Field("InfoList", ArrayOfOne, ArrayOfTwo, BulletTag, MapOfOne, 0xAA, 0), "InfoList: " },
+            { Field("InfoList", ArrayOfOne, ArrayOfTwo, BulletTag, MapOfOne, 0xAA, 0), "InfoList[0]: " },
             {
                 Field("InfoList", [ArrayOfOne, ArrayOfTwo, BulletTag, .. Field("BulletName", Nil)]),
                 "InfoList[0].BulletName: must not be null"
             },
             { Field("InfoList", ArrayOfOne, Nil), "InfoList[0]: must not be null" },
             { Field("InfoList", ArrayOfOne, ArrayOfTwo, BulletTag, Nil), "InfoList[0]: must not be null" },
-            { Field("InfoList", ArrayOfOne, ArrayOfTwo, 99, EmptyMap), "InfoList: " },
-            { Field("InfoList", ArrayOfOne, ArrayOfTwo, Nil, EmptyMap), "InfoList: " },
+            { Field("InfoList", ArrayOfOne, ArrayOfTwo, 99, EmptyMap), "InfoList[0]: no kind has the tag 99" },
+            { Field("InfoList", ArrayOfOne, ArrayOfTwo, Nil, EmptyMap), "InfoList[0]: " },
             {
                 Field("InfoList", ArrayOfOne, ArrayOfTwo, StoryTag, EmptyMap),
                 "InfoList[0]: fights do not read a StoryInfo"
@@ -48,7 +47,7 @@ public partial class PackedFormatTests
             { Field("FightConfig", Field("MarbleHitEase", 19)), "FightConfig.MarbleHitEase: 19 is no LFloatEaseType" },
             {
                 Field("FightConfig", Field("PvpCannonPos", ArrayOfOne, ArrayOfOne, 5)),
-                "FightConfig.PvpCannonPos: expected a vector of 2 numbers"
+                "FightConfig.PvpCannonPos[0]: expected a vector of 2 numbers"
             },
         };
 
@@ -117,7 +116,7 @@ public partial class PackedFormatTests
         var emptyBoxes = Field("BoxInfoList", [LongArray, 0x01, 0, 0, 0, .. Enumerable.Repeat(EmptyMap, 1 << 24)]);
         var manyRecords = Gzip([.. Header, .. Field("InfoList", [ArrayOfOne, ArrayOfTwo, BulletTag, .. emptyBoxes])]);
 
-        Assert.Equal("some: InfoList.BoxInfoList: needs more than 256 MiB of memory", Refusal(manyRecords));
+        Assert.Equal("some: InfoList[0].BoxInfoList: needs more than 256 MiB of memory", Refusal(manyRecords));
         Assert.Equal("some: holds more than 64 MiB", Refusal(Gzip(new byte[DataFile.MaxBytes + 1])));
     }
 
@@ -125,7 +124,7 @@ public partial class PackedFormatTests
     public void Damage_outside_or_inside_the_compression_is_read_or_refused()
     {
         var config = new FilledRecords().Make<FightServerConfig>();
-        var body = RecordSerializer.Write(config, "some");
+        var body = RecordSerializer.Write(config);
 
         Gen.OneOf(Damage.To(Format.Pack(config, "some")), Damage.To([.. Header, .. body]).Select(Gzip))
             .Sample(damaged => Damage.ReadOrRefuse(() => Format.Unpack(damaged, "some")), iter: 1000);
@@ -160,11 +159,8 @@ public partial class PackedFormatTests
         return packed.ToArray();
     }
 
-    [GenerateShape]
-    internal sealed partial class Shelf
+    internal sealed class Shelf
     {
         public BaseInfo[] Records = [];
-
-        public string? Label { get; set; }
     }
 }

@@ -43,7 +43,7 @@ internal static class DamagedFights
     }
 
     private static T Damaged<T>(PackedFormat<T> format, byte[] file, Random random)
-        where T : class, PolyType.IShapeable<T>
+        where T : class
     {
         const string name = "damaged";
         if (random.OneIn(10))

@@ -1,19 +1,11 @@
 using System.Collections;
 using System.Reflection;
-using Nerdbank.MessagePack;
-using PolyType.ReflectionProvider;
 
 namespace VarenClient;
 
 /// <summary>Compares and copies objects field by field.</summary>
 public static class ObjectUtility
 {
-    private static readonly MessagePackSerializer Serializer = new()
-    {
-        SerializeDefaultValues = SerializeDefaultValuesPolicy.Always,
-        Converters = PackedFixedPoint.Converters,
-    };
-
     public static bool IsCanCompare(Type type) => type.IsValueType || type == typeof(string);
 
     /// <summary>Whether the public fields of <paramref name="type"/> are equal all the way down. Lists compare in order.</summary>
@@ -21,11 +13,7 @@ public static class ObjectUtility
 
     /// <summary>Copies the public members, by writing them out and reading them back as the object's own type and no other.</summary>
     public static T DeepCopyByBinary<T>(T obj)
-        where T : notnull
-    {
-        var shape = ReflectionTypeShapeProvider.Default.GetTypeShape(obj.GetType());
-        return (T)Serializer.DeserializeObject(Serializer.SerializeObject(obj, shape), shape)!;
-    }
+        where T : notnull => PackedCopy.Of(obj);
 
     /// <summary>Copies every instance field. Texts, values and delegates are shared; cycles come out as they went in.</summary>
     public static T DeepCopyByReflection<T>(T obj) => (T)new ReflectionCopier().Copy(obj)!;

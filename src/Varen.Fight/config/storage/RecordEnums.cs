@@ -1,6 +1,5 @@
 using System.Collections.Frozen;
 using System.Text.Json.Serialization;
-using Nerdbank.MessagePack;
 
 namespace VarenClient;
 
@@ -65,11 +64,6 @@ internal static class RecordEnums
             ? named.ForJson(stored, expected)
             : Make<JsonConverter>(typeof(DefinedEnumConverterFactory.Converter<>), type, stored, expected);
 
-    public static MessagePackConverter ForPacking(Type type, StoredEnum stored) =>
-        Named.TryGetValue(type, out var named)
-            ? named.ForPacking(stored)
-            : Make<MessagePackConverter>(typeof(PackedEnumConverter<>), type, stored);
-
     private static T Make<T>(Type converter, Type type, params object[] arguments) =>
         (T)Activator.CreateInstance(converter.MakeGenericType(type), arguments)!;
 
@@ -78,8 +72,6 @@ internal static class RecordEnums
         public abstract Type Type { get; }
 
         public abstract JsonConverter ForJson(StoredEnum stored, string expected);
-
-        public abstract MessagePackConverter ForPacking(StoredEnum stored);
     }
 
     private sealed class Converters<T> : Converters
@@ -89,7 +81,5 @@ internal static class RecordEnums
 
         public override JsonConverter ForJson(StoredEnum stored, string expected) =>
             new DefinedEnumConverterFactory.Converter<T>(stored, expected);
-
-        public override MessagePackConverter ForPacking(StoredEnum stored) => new PackedEnumConverter<T>(stored);
     }
 }

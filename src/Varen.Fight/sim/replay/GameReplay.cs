@@ -1,10 +1,7 @@
-using PolyType;
-
 namespace VarenClient;
 
 /// <summary>Everything needed to run a fight again, with the very records it was fought with.</summary>
-[GenerateShape]
-public sealed partial class GameReplay
+public sealed class GameReplay
 {
     public const string Extension = ".replay";
 

@@ -12,16 +12,10 @@ internal sealed class MemoryBudget
 
     private readonly long m_Limit = GC.GetAllocatedBytesForCurrentThread() + MaxBytes;
 
-    public static SerializationContext StartContext() => new() { [typeof(MemoryBudget)] = new MemoryBudget() };
-
-    public static MemoryBudget Of(SerializationContext context) => (MemoryBudget)context[typeof(MemoryBudget)]!;
-
-    /// <summary>Reads an entry of a list or table. A null one is left for <see cref="StrayNull"/> to report.</summary>
-    public T ReadEntry<T>(MessagePackConverter<T> converter, ref MessagePackReader reader, SerializationContext context)
+    /// <exception cref="MessagePackSerializationException">The read has taken more than its share.</exception>
+    public void Check()
     {
         if (GC.GetAllocatedBytesForCurrentThread() > m_Limit)
             throw new MessagePackSerializationException($"needs more than {MaxBytes >> 20} MiB of memory");
-
-        return converter.Read(ref reader, context)!;
     }
 }

@@ -1,7 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
-using PolyType;
 
 namespace VarenClient;
 
@@ -13,7 +12,7 @@ namespace VarenClient;
 /// <param name="version">To be raised when a stored field changes its meaning. Adding or dropping one is harmless.</param>
 /// <param name="check">Given the content and the file's name, refuses what the types alone allow.</param>
 public sealed class PackedFormat<T>(string name, byte version, Action<T, string> check)
-    where T : class, IShapeable<T>
+    where T : class
 {
     private readonly byte[] m_Magic = Encoding.UTF8.GetBytes($"Varen {name}\n");
 
@@ -31,7 +30,7 @@ public sealed class PackedFormat<T>(string name, byte version, Action<T, string>
     /// <summary>The first half of <see cref="Pack"/>: the checked MessagePack body.</summary>
     public byte[] Serialize(T content, string file)
     {
-        var body = RecordSerializer.Write(content, file);
+        var body = RecordSerializer.Write(content);
         DataFile.CheckSize(m_Magic.Length + sizeof(byte) + body.Length, file);
         ReadBody(body, file);
         return body;
