@@ -83,6 +83,8 @@ public class ConfigJsonTests
     [InlineData("""{"LevelSpecialMode": "Golf"}""", "LevelSpecialMode")]
     [InlineData("""{"LevelSpecialMode": "Glide, Pvp"}""", "LevelSpecialMode")]
     [InlineData("""{"LevelSpecialMode": "\uD800"}""", "LevelSpecialMode")]
+    [InlineData("""{"Level\u004eame": 5}""", "LevelName")]
+    [InlineData("""{"TerrList": [{"\uD800": 1}]}""", "TerrList[0]")]
     [InlineData("""{"LevelName": null}""", "LevelName")]
     [InlineData("""{"TerrList": [{"PropList": [{}, null]}]}""", "TerrList[0].PropList[1]")]
     [InlineData("""{"TerrList": [{"TerrId": 1""", "TerrList[0].TerrId")]
@@ -108,6 +110,13 @@ public class ConfigJsonTests
             AssertRefused<PropInfo>($"{{\n\"{field}\": {value}}}", field).Message
         );
 
+    [Fact]
+    public void A_field_that_is_not_there_is_told_so_whatever_its_name_says() =>
+        Assert.Equal(
+            "some.json: ['it reached end of data']: there is no such field (line 1)",
+            AssertRefused<PropInfo>("""{"it reached end of data": 1}""", "['it reached end of data']").Message
+        );
+
     [Theory]
     [InlineData("", "some.json: the file is empty")]
     [InlineData(" \n", "some.json: the file is empty")]
@@ -116,6 +125,39 @@ public class ConfigJsonTests
     [InlineData("{\n\"TerrList\": [{}", "some.json: TerrList[1]: the file ends too soon (line 2)")]
     public void A_file_that_is_empty_or_ends_too_soon_is_told_so(string json, string error) =>
         Assert.Equal(error, Assert.Throws<DataFileException>(() => Read<LevelInfo>(json)).Message);
+
+    [Theory]
+    [InlineData("\n", 2)]
+    [InlineData("\r\n", 2)]
+    [InlineData("\r", 1)]
+    [InlineData("// a note\r", 2)]
+    [InlineData("/* a note\n of two lines */\n", 3)]
+    public void A_line_is_counted_as_the_reader_counts_it(string between, int line) =>
+        Assert.Equal(
+            $"some.json: LevelName: expected a text (line {line})",
+            AssertRefused<LevelInfo>($"{{{between}\"LevelName\": 5}}", "LevelName").Message
+        );
+
+    [Fact]
+    public void Bytes_that_are_not_UTF_8_are_refused_where_they_stand()
+    {
+        AssertRefused<LevelInfo>([.. "{\"Level"u8, 0xFF, .. "\": 1}"u8], "Level\uFFFD");
+        AssertRefused<LevelInfo>([.. "{\"LevelName\": \""u8, 0xFF, .. "\"}"u8], "LevelName");
+        AssertRefused<Dictionary<int, LevelDifficultyData>>([.. "{\"1\": {}, \"2"u8, 0xFF, .. "\": {}}"u8], "1");
+    }
+
+    [Theory]
+    [InlineData(""" "1 " """, "['1 ']")]
+    [InlineData(""" "1.0" """, "['1.0']")]
+    [InlineData(""" "1e3" """, "1e3")]
+    [InlineData(""" "2147483648" """, "2147483648")]
+    public void A_key_is_a_sign_and_digits_within_range(string key, string field)
+    {
+        var table = Read<Dictionary<int, LevelDifficultyData>>("""{"+7": {}, "-0": {}, "0012": {}}""");
+
+        Assert.Equal([7, 0, 12], table.Keys);
+        AssertRefused<Dictionary<int, LevelDifficultyData>>($"{{{key}: {{}}}}", field);
+    }
 
     [Fact]
     public void An_id_given_twice_is_refused()
@@ -177,12 +219,16 @@ public class ConfigJsonTests
     [Fact]
     public void Damaged_text_is_read_or_refused()
     {
-        var json = ConfigJson.Write(new FilledRecords().Make<TerrInfo>());
-
-        Damage
-            .To(json)
-            .Sample(damaged => Damage.ReadOrRefuse(() => ConfigJson.Read<TerrInfo>(damaged, "some.json")), iter: 1000);
+        AssertDamageIsReadOrRefused<TerrInfo>();
+        AssertDamageIsReadOrRefused<FightOverview>();
+        AssertDamageIsReadOrRefused<Dictionary<int, FightHeroData>>();
     }
+
+    private static void AssertDamageIsReadOrRefused<T>()
+        where T : class =>
+        Damage
+            .To(ConfigJson.Write(new FilledRecords().Make<T>()))
+            .Sample(damaged => Damage.ReadOrRefuse(() => ConfigJson.Read<T>(damaged, "some.json")), iter: 1000);
 
     private static T Read<T>(string json)
         where T : class => ConfigJson.Read<T>(Encoding.UTF8.GetBytes(json), "some.json");
@@ -198,9 +244,12 @@ public class ConfigJsonTests
         );
 
     private static DataFileException AssertRefused<T>(string json, string field)
+        where T : class => AssertRefused<T>(Encoding.UTF8.GetBytes(json), field);
+
+    private static DataFileException AssertRefused<T>(byte[] json, string field)
         where T : class
     {
-        var error = Assert.Throws<DataFileException>(() => Read<T>(json));
+        var error = Assert.Throws<DataFileException>(() => ConfigJson.Read<T>(json, "some.json"));
         Assert.Equal(field, error.Field);
         return error;
     }

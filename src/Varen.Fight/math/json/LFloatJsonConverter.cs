@@ -7,10 +7,13 @@ namespace VarenClient.FixedPoint;
 public sealed class LFloatJsonConverter : JsonConverter<LFloat>
 {
     public override LFloat Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        reader.TokenType == JsonTokenType.Number && reader.TryGetInt64(out var raw)
-            ? LFloat.FromRaw(raw)
-            : throw new JsonException("expected a whole number of thousandths, such as 1500 for 1.5");
+        ReadRaw(ref reader);
 
     public override void Write(Utf8JsonWriter writer, LFloat value, JsonSerializerOptions options) =>
         writer.WriteNumberValue(value._val);
+
+    internal static LFloat ReadRaw(ref Utf8JsonReader reader) =>
+        reader.TokenType == JsonTokenType.Number && reader.TryGetInt64(out var raw)
+            ? LFloat.FromRaw(raw)
+            : throw new JsonException("expected a whole number of thousandths, such as 1500 for 1.5");
 }

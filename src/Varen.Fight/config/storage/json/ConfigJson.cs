@@ -13,7 +13,7 @@ public static class ConfigJson
     /// <summary>Reads a record from a file of its own, whose name must agree with the record's id.</summary>
     public static BaseInfo ReadRecord(RecordKind kind, ReadOnlyMemory<byte> json, string file)
     {
-        var record = (BaseInfo)Read(ConfigJsonOptions.For(kind.Type), json.Span, file);
+        var record = (BaseInfo)Read(kind.Type, json.Span, file);
         var name = ContentPaths.FileName(kind, record.GetId());
         if (Path.GetFileName(file) != name)
             throw new DataFileException(
@@ -28,26 +28,35 @@ public static class ConfigJson
     /// <param name="json">UTF-8 text.</param>
     /// <param name="file">The name by which errors refer to it.</param>
     public static T Read<T>(ReadOnlyMemory<byte> json, string file)
-        where T : class => (T)Read(ConfigJsonOptions.For(typeof(T)), json.Span, file);
+        where T : class => (T)Read(typeof(T), json.Span, file);
 
     /// <summary>Indented UTF-8 text, without the fields that hold their creation value.</summary>
     public static byte[] Write(object content) =>
         [.. JsonSerializer.SerializeToUtf8Bytes(content, ConfigJsonOptions.For(content.GetType())), (byte)'\n'];
 
+    /// <summary>Reads by the serializer's metadata, for the types of another context.</summary>
     internal static object Read(JsonTypeInfo type, ReadOnlySpan<byte> json, string file)
     {
-        if (json.StartsWith(Encoding.UTF8.Preamble))
-            json = json[Encoding.UTF8.Preamble.Length..];
-
         try
         {
-            var content = StrayNull.Refuse(JsonSerializer.Deserialize(json, type), file);
-            RecordChecks.Check(content, file);
-            return content;
+            return Checked(JsonSerializer.Deserialize(WithoutMark(json), type), file);
         }
         catch (JsonException error)
         {
             throw new DataFileException(file, error.Path?.TrimStart('$', '.') ?? "", error.Explain(), error);
         }
+    }
+
+    private static object Read(Type type, ReadOnlySpan<byte> json, string file) =>
+        Checked(ConfigJsonReader.Read(type, WithoutMark(json), file), file);
+
+    private static ReadOnlySpan<byte> WithoutMark(ReadOnlySpan<byte> json) =>
+        json.StartsWith(Encoding.UTF8.Preamble) ? json[Encoding.UTF8.Preamble.Length..] : json;
+
+    private static object Checked(object? content, string file)
+    {
+        var checkedContent = StrayNull.Refuse(content, file);
+        RecordChecks.Check(checkedContent, file);
+        return checkedContent;
     }
 }

@@ -11,14 +11,17 @@ internal static class JsonErrors
     private const string OpenAtEnd = "Expected depth to be zero at the end of the JSON payload";
     private const string EndOfData = "reached end of data";
 
-    public static string Explain(this JsonException error)
+    public static string Explain(this JsonException error) => error.Explain(error.LineNumber);
+
+    /// <param name="line">Counted from 0, as the serializer counts it.</param>
+    public static string Explain(this JsonException error, long? line)
     {
         // The serializer ends its messages with the path and a line that it counts from 0.
         var message = error.Message.Split([" Path: ", " LineNumber: "], 2, StringSplitOptions.None)[0].TrimEnd('.');
         if (message.StartsWith(NoTokens, StringComparison.Ordinal))
             return "the file is empty";
         var problem = Reword(message);
-        return error.LineNumber is { } line ? $"{problem} (line {line + 1})" : problem;
+        return line is { } counted ? $"{problem} (line {counted + 1})" : problem;
     }
 
     private static string Reword(string problem)

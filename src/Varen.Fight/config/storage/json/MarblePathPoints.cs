@@ -7,25 +7,47 @@ namespace VarenClient;
 /// <summary>Lets designers give a marble path as "Points", which are measured on loading, instead of as a measured curve.</summary>
 internal static class MarblePathPoints
 {
+    private const string PointsName = "Points";
+
+    /// <summary>The fields that a path is read by: "Points" in front of its own, and a curve that they fill.</summary>
+    public static IEnumerable<StoredField> Fields(IEnumerable<StoredField> fields) =>
+        [
+            new(
+                PointsName,
+                typeof(List<LVector2>),
+                CornersOf,
+                (path, corners) => SetCurve(path, Measure((List<LVector2>?)corners ?? []))
+            ),
+            .. fields.Select(field =>
+                field.Name == nameof(MarblePathInfo.LCurveMath)
+                    ? field with
+                    {
+                        Set = (path, curve) =>
+                            SetCurve(path, (LCurveMath?)curve ?? throw new JsonException("must not be null")),
+                    }
+                    : field
+            ),
+        ];
+
+    /// <summary>Writes the points in place of a curve that they measure to.</summary>
     public static void AddTo(JsonTypeInfo type)
     {
         if (type.Type != typeof(MarblePathInfo))
             return;
 
         var measured = type.Properties.Single(property => property.Name == nameof(MarblePathInfo.LCurveMath));
-        measured.Set = (path, curve) =>
-            SetCurve(path, (LCurveMath?)curve ?? throw new JsonException("must not be null"));
         measured.ShouldSerialize = (path, _) => !FollowsFromCorners(CurveOf(path));
 
-        var points = type.CreateJsonPropertyInfo(typeof(List<LVector2>), "Points");
-        points.Get = path => Corners(CurveOf(path));
-        points.Set = (path, corners) => SetCurve(path, Measure((List<LVector2>?)corners ?? []));
+        var points = type.CreateJsonPropertyInfo(typeof(List<LVector2>), PointsName);
+        points.Get = CornersOf;
         points.ShouldSerialize = (path, _) =>
             CurveOf(path).LSectionInfos.Count > 0 && FollowsFromCorners(CurveOf(path));
         type.Properties.Insert(0, points);
     }
 
     private static LCurveMath CurveOf(object path) => ((MarblePathInfo)path).LCurveMath;
+
+    private static List<LVector2> CornersOf(object path) => Corners(CurveOf(path));
 
     private static void SetCurve(object path, LCurveMath curve)
     {
