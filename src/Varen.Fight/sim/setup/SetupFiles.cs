@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace VarenClient;
 
 /// <summary>
@@ -9,8 +7,6 @@ namespace VarenClient;
 public static class SetupFiles
 {
     public const string Default = "setups/Default.json";
-
-    private static readonly JsonSerializerOptions Options = ConfigJsonOptions.Create(FightJsonContext.Default);
 
     public static string OfLevel(int levelId) => FormattableString.Invariant($"setups/Level_{levelId}.json");
 
@@ -27,7 +23,7 @@ public static class SetupFiles
     /// <inheritdoc cref="Load"/>
     public static FightConstData Read(ReadOnlySpan<byte> json, string file, int levelId, ulong seed)
     {
-        var setup = (FightConstData)ConfigJson.Read(Options.GetTypeInfo(typeof(FightConstData)), json, file);
+        var setup = (FightConstData)ConfigJson.Read(typeof(FightConstData), json, file);
         setup.LevelId = levelId;
         setup.RandomSeed = seed;
         return setup;

@@ -47,7 +47,7 @@ public static class ConfigJson
         }
     }
 
-    private static object Read(Type type, ReadOnlySpan<byte> json, string file) =>
+    internal static object Read(Type type, ReadOnlySpan<byte> json, string file) =>
         Checked(ConfigJsonReader.Read(type, WithoutMark(json), file), file);
 
     private static ReadOnlySpan<byte> WithoutMark(ReadOnlySpan<byte> json) =>

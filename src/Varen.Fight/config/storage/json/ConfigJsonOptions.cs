@@ -1,35 +1,29 @@
 using System.Collections;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace VarenClient;
 
-/// <summary>The serializer's settings for designers' files: easy on punctuation, strict on names and types.</summary>
+/// <summary>The serializer's settings for writing designers' files, which <see cref="ConfigJsonReader"/> reads.</summary>
 internal static class ConfigJsonOptions
 {
-    private static readonly JsonSerializerOptions Options = Create(ConfigJsonContext.Default);
+    private static readonly JsonSerializerOptions Options = Create();
 
     public static JsonTypeInfo For(Type type) => Options.GetTypeInfo(type);
 
     /// <summary>Whether two records hold the same values throughout.</summary>
     public static bool AreAlike(object left, object right) => ToText(left) == ToText(right);
 
-    /// <summary>The same settings for the types of another context.</summary>
-    public static JsonSerializerOptions Create(JsonSerializerContext types)
+    private static JsonSerializerOptions Create()
     {
         var options = new JsonSerializerOptions
         {
-            TypeInfoResolver = types
-                .WithAddedModifier(DropComputedProperties)
+            TypeInfoResolver = ConfigJsonContext
+                .Default.WithAddedModifier(DropComputedProperties)
                 .WithAddedModifier(OmitCreationValues)
                 .WithAddedModifier(MarblePathPoints.AddTo),
             IncludeFields = true,
-            ReadCommentHandling = JsonCommentHandling.Skip,
-            AllowTrailingCommas = true,
-            AllowDuplicateProperties = false,
-            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
             WriteIndented = true,
             NewLine = "\n",
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, // dialogue stays readable in every script

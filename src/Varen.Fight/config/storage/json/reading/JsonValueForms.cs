@@ -9,6 +9,7 @@ internal static class JsonValueForms
     {
         [typeof(string)] = new Text(),
         [typeof(int)] = new WholeNumber(),
+        [typeof(ulong)] = new UnsignedWholeNumber(),
         [typeof(float)] = new Number(),
         [typeof(bool)] = new TrueOrFalse(),
         [typeof(LFloat)] = new FixedPoint(),
@@ -28,6 +29,14 @@ internal static class JsonValueForms
     {
         public override object Read(ref Utf8JsonReader reader, JsonFieldPath path) =>
             reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var value)
+                ? value
+                : throw new JsonException("expected a whole number within its range");
+    }
+
+    private sealed class UnsignedWholeNumber : JsonForm
+    {
+        public override object Read(ref Utf8JsonReader reader, JsonFieldPath path) =>
+            reader.TokenType == JsonTokenType.Number && reader.TryGetUInt64(out var value)
                 ? value
                 : throw new JsonException("expected a whole number within its range");
     }
