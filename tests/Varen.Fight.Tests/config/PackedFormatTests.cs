@@ -45,6 +45,7 @@ public partial class PackedFormatTests
             { Field("AssistHeroDic", MapOfOne, 1, Nil), "AssistHeroDic.1: must not be null" },
             { Field("AssistHeroDic", 0x82, 1, EmptyMap, 1, EmptyMap), "AssistHeroDic: a second entry with id 1" },
             { Field("FightConfig", Field("MarbleHitEase", 19)), "FightConfig.MarbleHitEase: 19 is no LFloatEaseType" },
+            { Field("FightConfig", Field("RushRollTime", MapOfOne)), "FightConfig.RushRollTime: expected a number" },
             {
                 Field("FightConfig", Field("PvpCannonPos", ArrayOfOne, ArrayOfOne, 5)),
                 "FightConfig.PvpCannonPos[0]: expected a vector of 2 numbers"

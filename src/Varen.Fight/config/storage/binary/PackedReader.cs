@@ -26,8 +26,11 @@ internal sealed class PackedReader
             return reader.ReadUInt64();
         if (type == typeof(bool))
             return reader.ReadBoolean();
+        // The library's reader fails otherwise on what is not a number.
         if (type == typeof(float))
-            return reader.ReadSingle();
+            return reader.NextMessagePackType is MessagePackType.Float or MessagePackType.Integer
+                ? reader.ReadSingle()
+                : throw new MessagePackSerializationException("expected a number");
         if (type == typeof(string))
             return reader.ReadString();
         if (type.IsEnum)
