@@ -9,7 +9,10 @@ public sealed class LVector2JsonConverter : JsonConverter<LVector2>
 {
     private const string Expected = "expected two whole numbers of thousandths, such as \"1500|-2000\"";
 
-    public override LVector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    public override LVector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        ReadBarred(ref reader);
+
+    internal static LVector2 ReadBarred(ref Utf8JsonReader reader)
     {
         var parts = reader.ReadText(Expected).Split('|', 3);
         return parts.Length < 2 ? LVector2.minValue : LVector2.FromRaw(ParseRaw(parts[0]), ParseRaw(parts[1]));

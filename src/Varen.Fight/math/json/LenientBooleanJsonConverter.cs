@@ -8,7 +8,10 @@ public sealed class LenientBooleanJsonConverter : JsonConverter<bool>
 {
     private const string Expected = "expected true or false";
 
-    public override bool Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    public override bool Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        ReadLenient(ref reader);
+
+    internal static bool ReadLenient(ref Utf8JsonReader reader)
     {
         if (reader.TokenType is JsonTokenType.True or JsonTokenType.False)
             return reader.GetBoolean();

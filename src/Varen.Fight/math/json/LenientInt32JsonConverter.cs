@@ -9,7 +9,10 @@ public sealed class LenientInt32JsonConverter : JsonConverter<int>
 {
     private const string Expected = "expected a whole number that fits 32 bits";
 
-    public override int Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    public override int Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        ReadLenient(ref reader);
+
+    internal static int ReadLenient(ref Utf8JsonReader reader)
     {
         var isValid =
             reader.TokenType == JsonTokenType.Number

@@ -10,6 +10,9 @@ public sealed class WrappingUInt64JsonConverter : JsonConverter<ulong>
     private const string Expected = "expected a whole number that fits 64 bits";
 
     public override ulong Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        ReadWrapping(ref reader);
+
+    internal static ulong ReadWrapping(ref Utf8JsonReader reader) =>
         reader.TokenType switch
         {
             JsonTokenType.Number when reader.TryGetUInt64(out var value) => value,

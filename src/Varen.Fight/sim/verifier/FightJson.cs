@@ -5,7 +5,10 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace VarenClient;
 
-/// <summary>The JSON of set-ups, frames and results. What cannot be read is a <see cref="DataFileException"/>.</summary>
+/// <summary>
+/// The JSON of set-ups, frames and results. They are read in the <see cref="ReportJsonDialect"/> and written by the
+/// serializer. What cannot be read is a <see cref="DataFileException"/>.
+/// </summary>
 public static class FightJson
 {
     public const string VersionName = "version";
@@ -91,7 +94,8 @@ public static class FightJson
         return Encoding.UTF8.GetBytes(json);
     }
 
-    private static T Read<T>(byte[] text, string name) => (T)ConfigJson.Read(TypeOf<T>(), text, name);
+    private static T Read<T>(byte[] text, string name) =>
+        (T)ConfigJson.Read(typeof(T), text, name, ReportJsonDialect.Rules);
 
     private static JsonTypeInfo<T> TypeOf<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
 
@@ -100,12 +104,8 @@ public static class FightJson
         var options = JsonExtension.InitJsonConverter(
             new JsonSerializerOptions
             {
-                TypeInfoResolver = FightJsonContext
-                    .Default.WithAddedModifier(OmitUnsetInput)
-                    .WithAddedModifier(AllowAbsentAnimation),
+                TypeInfoResolver = FightJsonContext.Default.WithAddedModifier(OmitUnsetInput),
                 IncludeFields = true,
-                // With two values for one key, the host and the verifier might each read another.
-                AllowDuplicateProperties = false,
             }
         );
         options.MakeReadOnly();
@@ -125,14 +125,5 @@ public static class FightJson
             var unset = field.Get!(new PlayerInput());
             field.ShouldSerialize = (_, value) => !Equals(value, unset);
         }
-    }
-
-    // Only assist heroes have one, so clients send null for all the others.
-    private static void AllowAbsentAnimation(JsonTypeInfo type)
-    {
-        if (type.Type != typeof(FightHeroData))
-            return;
-        var field = type.Properties.Single(field => field.Name == nameof(FightHeroData.AssistAnimName));
-        field.Set = (hero, name) => ((FightHeroData)hero).AssistAnimName = (string?)name ?? "";
     }
 }

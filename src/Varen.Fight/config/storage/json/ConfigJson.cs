@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
 
 namespace VarenClient;
 
@@ -34,21 +33,11 @@ public static class ConfigJson
     public static byte[] Write(object content) =>
         [.. JsonSerializer.SerializeToUtf8Bytes(content, ConfigJsonOptions.For(content.GetType())), (byte)'\n'];
 
-    /// <summary>Reads by the serializer's metadata, for the types of another context.</summary>
-    internal static object Read(JsonTypeInfo type, ReadOnlySpan<byte> json, string file)
-    {
-        try
-        {
-            return Checked(JsonSerializer.Deserialize(WithoutMark(json), type), file);
-        }
-        catch (JsonException error)
-        {
-            throw new DataFileException(file, error.Path?.TrimStart('$', '.') ?? "", error.Explain(), error);
-        }
-    }
-
     internal static object Read(Type type, ReadOnlySpan<byte> json, string file) =>
-        Checked(ConfigJsonReader.Read(type, WithoutMark(json), file), file);
+        Read(type, json, file, JsonDialect.Designers);
+
+    internal static object Read(Type type, ReadOnlySpan<byte> json, string file, JsonDialect dialect) =>
+        Checked(ConfigJsonReader.Read(type, WithoutMark(json), file, dialect), file);
 
     private static ReadOnlySpan<byte> WithoutMark(ReadOnlySpan<byte> json) =>
         json.StartsWith(Encoding.UTF8.Preamble) ? json[Encoding.UTF8.Preamble.Length..] : json;

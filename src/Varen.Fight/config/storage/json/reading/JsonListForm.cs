@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace VarenClient;
 
 /// <summary>A list, whose entries are each read by the form of the entry type.</summary>
-internal sealed class JsonListForm(Type type) : JsonForm
+internal sealed class JsonListForm(Type type, JsonDialect dialect) : JsonForm
 {
     private readonly Type m_Type = type;
     private readonly Type m_Entry = type.GenericTypeArguments[0];
@@ -17,7 +17,7 @@ internal sealed class JsonListForm(Type type) : JsonForm
             throw new JsonException("expected a list");
 
         var list = (IList)Activator.CreateInstance(m_Type)!;
-        var entry = Of(m_Entry);
+        var entry = dialect.FormOf(m_Entry);
         path.Enter(list);
         for (Advance(ref reader); reader.TokenType != JsonTokenType.EndArray; Advance(ref reader))
             list.Add(entry.Read(ref reader, path));

@@ -1,29 +1,33 @@
+using System.Reflection;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace VarenClient;
 
 /// <summary>
-/// A record as an object of its stored fields. A field left out keeps its creation value; a field that the record does
-/// not have, or one given twice, is refused.
+/// A record as an object of its stored fields. A field left out keeps its creation value, unless it is marked required;
+/// a field given twice is refused, and one that the record does not have is refused or skipped, as the dialect says.
 /// </summary>
 internal sealed class JsonRecordForm : JsonForm
 {
     private const string Expected = "expected an object";
 
     private readonly Type m_Type;
+    private readonly JsonDialect m_Dialect;
     private readonly StoredField[] m_Fields;
     private readonly JsonForm?[] m_Forms;
+    private readonly string[] m_Required;
     private readonly Dictionary<string, int> m_IndexByName = new(StringComparer.Ordinal);
 
-    public JsonRecordForm(Type type)
+    public JsonRecordForm(Type type, JsonDialect dialect)
     {
-        m_Type = type;
-        var stored = StoredFields.Of(type).InOrder;
-        m_Fields = type == typeof(MarblePathInfo) ? [.. MarblePathPoints.Fields(stored)] : stored;
+        (m_Type, m_Dialect) = (type, dialect);
+        m_Fields = dialect.FieldsOf(type);
         m_Forms = new JsonForm?[m_Fields.Length];
         for (var index = 0; index < m_Fields.Length; index++)
             m_IndexByName.Add(m_Fields[index].Name, index);
+        m_Required = [.. m_Fields.Select(field => field.Name).Where(name => IsRequired(type, name))];
     }
 
     public override object? Read(ref Utf8JsonReader reader, JsonFieldPath path)
@@ -41,10 +45,17 @@ internal sealed class JsonRecordForm : JsonForm
             var name = NameOf(ref reader);
             path.Name(name);
             var index = m_IndexByName.GetValueOrDefault(name, -1);
-            if (index < 0)
+            if (index < 0 && !m_Dialect.SkipsUnknownFields)
                 throw new JsonException("there is no such field");
 
             Advance(ref reader);
+            if (index < 0)
+            {
+                reader.Skip();
+                path.Name(null);
+                continue;
+            }
+
             ReadField(index, record, ref reader, path);
             if (given[index])
                 throw new JsonException(
@@ -54,8 +65,22 @@ internal sealed class JsonRecordForm : JsonForm
             path.Name(null);
         }
 
+        CheckRequired(given);
         path.Leave();
         return record;
+    }
+
+    private static bool IsRequired(Type type, string name) =>
+        type.GetMember(name, BindingFlags.Public | BindingFlags.Instance)
+            .Any(member => member.IsDefined(typeof(JsonRequiredAttribute)));
+
+    private void CheckRequired(bool[] given)
+    {
+        var missing = m_Required.Where(name => !given[m_IndexByName[name]]).ToList();
+        if (missing.Count > 0)
+            throw new JsonException(
+                $"JSON deserialization for type '{m_Type}' was missing required properties including: {string.Join(", ", missing.Select(name => $"'{name}'"))}."
+            );
     }
 
     /// <summary>
@@ -76,7 +101,7 @@ internal sealed class JsonRecordForm : JsonForm
     private void ReadField(int index, object record, ref Utf8JsonReader reader, JsonFieldPath path)
     {
         // Found when first read, because a record may hold its own type.
-        var form = m_Forms[index] ??= Of(m_Fields[index].Type);
+        var form = m_Forms[index] ??= m_Dialect.FormOf(m_Fields[index].Type);
         m_Fields[index].Set(record, form.Read(ref reader, path));
     }
 }

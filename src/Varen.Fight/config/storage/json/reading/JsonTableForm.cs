@@ -12,12 +12,13 @@ internal sealed class JsonTableForm : JsonForm
 
     private readonly Type m_Type;
     private readonly Type m_Entry;
+    private readonly JsonDialect m_Dialect;
 
-    public JsonTableForm(Type type)
+    public JsonTableForm(Type type, JsonDialect dialect)
     {
         if (type.GenericTypeArguments[0] != typeof(int))
             throw new NotSupportedException($"Records cannot hold a {type}.");
-        (m_Type, m_Entry) = (type, type.GenericTypeArguments[1]);
+        (m_Type, m_Entry, m_Dialect) = (type, type.GenericTypeArguments[1], dialect);
     }
 
     public override object? Read(ref Utf8JsonReader reader, JsonFieldPath path)
@@ -28,7 +29,7 @@ internal sealed class JsonTableForm : JsonForm
             throw new JsonException("expected an object");
 
         var table = (IDictionary)Activator.CreateInstance(m_Type)!;
-        var entry = Of(m_Entry);
+        var entry = m_Dialect.FormOf(m_Entry);
         path.Enter();
         for (Advance(ref reader); reader.TokenType != JsonTokenType.EndObject; Advance(ref reader))
         {
