@@ -68,6 +68,13 @@ public sealed class UtilityTests
     }
 
     [Fact]
+    public void A_binary_copy_refuses_what_it_cannot_store_rather_than_emptying_it()
+    {
+        Assert.Throws<NotSupportedException>(() => ObjectUtility.DeepCopyByBinary(new Unstorable { Ratio = 2.5 }));
+        Assert.Throws<NotSupportedException>(() => ObjectUtility.DeepCopyByBinary(new HashSet<int> { 4 }));
+    }
+
+    [Fact]
     public void A_reply_may_hold_its_numbers_and_flags_as_texts()
     {
         var reply = PlainJsonHelper.ToObject<ReplayInfo>(
@@ -91,5 +98,10 @@ public sealed class UtilityTests
         public Link? Next { get; init; }
         public Link?[,] Grid { get; } = new Link?[2, 3];
         public Dictionary<string, Link> Named { get; } = [];
+    }
+
+    private sealed class Unstorable
+    {
+        public double Ratio;
     }
 }

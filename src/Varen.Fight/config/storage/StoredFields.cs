@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 
@@ -22,12 +23,17 @@ internal sealed class StoredFields
 
     private StoredFields(Type type)
     {
+        // Their contents are no fields: read as records, a number or a set would come back empty without a word.
+        if (type.IsPrimitive || type == typeof(decimal) || typeof(IEnumerable).IsAssignableFrom(type))
+            throw new NotSupportedException($"A {type} has no fields to store.");
+
         InOrder = [.. LineageOf(type).SelectMany(DeclaredBy)];
         m_ByName = InOrder.ToDictionary(field => field.Name);
     }
 
     public StoredField[] InOrder { get; }
 
+    /// <exception cref="NotSupportedException">The type keeps its value in what is not a stored field.</exception>
     public static StoredFields Of(Type type) => Known.GetOrAdd(type, static type => new StoredFields(type));
 
     public StoredField? Find(string name) => m_ByName.GetValueOrDefault(name);
