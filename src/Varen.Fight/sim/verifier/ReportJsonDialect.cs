@@ -16,10 +16,18 @@ internal static class ReportJsonDialect
     private static JsonForm? OwnForm(Type type) =>
         type switch
         {
-            _ when type == typeof(int) => new LenientWholeNumber(),
-            _ when type == typeof(bool) => new LenientTrueOrFalse(),
-            _ when type == typeof(ulong) => new WrappingWholeNumber(),
-            _ when type == typeof(LVector2) => new BarredVector2(),
+            _ when type == typeof(int) => new JsonTokenForm(
+                (ref reader) => LenientInt32JsonConverter.ReadLenient(ref reader)
+            ),
+            _ when type == typeof(bool) => new JsonTokenForm(
+                (ref reader) => LenientBooleanJsonConverter.ReadLenient(ref reader)
+            ),
+            _ when type == typeof(ulong) => new JsonTokenForm(
+                (ref reader) => WrappingUInt64JsonConverter.ReadWrapping(ref reader)
+            ),
+            _ when type == typeof(LVector2) => new JsonTokenForm(
+                (ref reader) => LVector2JsonConverter.ReadBarred(ref reader)
+            ),
             { IsEnum: true } => new NumberedEnum(type),
             _ => null,
         };
@@ -35,30 +43,6 @@ internal static class ReportJsonDialect
                 Set = (hero, name) => field.Set(hero, name ?? ""),
             }
             : field;
-
-    private sealed class LenientWholeNumber : JsonForm
-    {
-        public override object Read(ref Utf8JsonReader reader, JsonFieldPath path) =>
-            LenientInt32JsonConverter.ReadLenient(ref reader);
-    }
-
-    private sealed class LenientTrueOrFalse : JsonForm
-    {
-        public override object Read(ref Utf8JsonReader reader, JsonFieldPath path) =>
-            LenientBooleanJsonConverter.ReadLenient(ref reader);
-    }
-
-    private sealed class WrappingWholeNumber : JsonForm
-    {
-        public override object Read(ref Utf8JsonReader reader, JsonFieldPath path) =>
-            WrappingUInt64JsonConverter.ReadWrapping(ref reader);
-    }
-
-    private sealed class BarredVector2 : JsonForm
-    {
-        public override object Read(ref Utf8JsonReader reader, JsonFieldPath path) =>
-            LVector2JsonConverter.ReadBarred(ref reader);
-    }
 
     // Any number that fits, named or not, as the serializer's own reading of enumerations takes it.
     private sealed class NumberedEnum : JsonForm

@@ -19,3 +19,12 @@ internal abstract class JsonForm
             throw new JsonException("the file ends too soon");
     }
 }
+
+/// <summary>Reads the value of the current token.</summary>
+internal delegate object? JsonTokenRead(ref Utf8JsonReader reader);
+
+/// <summary>The form of a value of one token, which a method of its own reads.</summary>
+internal sealed class JsonTokenForm(JsonTokenRead read) : JsonForm
+{
+    public override object? Read(ref Utf8JsonReader reader, JsonFieldPath path) => read(ref reader);
+}
