@@ -4,8 +4,14 @@ using System.Reflection;
 
 namespace VarenClient;
 
-/// <summary>A value that a record stores, under its name.</summary>
-internal sealed record StoredField(string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set);
+/// <summary>A value that a record stores, under its name; the member that holds it, unless a file form made it up.</summary>
+internal sealed record StoredField(
+    string Name,
+    Type Type,
+    Func<object, object?> Get,
+    Action<object, object?> Set,
+    MemberInfo? Member = null
+);
 
 /// <summary>
 /// What a record stores: its public instance fields, then its public properties that can be both read and set, those
@@ -45,7 +51,7 @@ internal sealed class StoredFields
     private static IEnumerable<StoredField> DeclaredBy(Type type) =>
         type.GetFields(Declared)
             .OrderBy(field => field.MetadataToken)
-            .Select(field => new StoredField(field.Name, field.FieldType, field.GetValue, field.SetValue))
+            .Select(field => new StoredField(field.Name, field.FieldType, field.GetValue, field.SetValue, field))
             .Concat(
                 type.GetProperties(Declared)
                     .Where(property => property is { GetMethod.IsPublic: true, SetMethod.IsPublic: true })
@@ -55,7 +61,8 @@ internal sealed class StoredFields
                         property.Name,
                         property.PropertyType,
                         property.GetValue,
-                        property.SetValue
+                        property.SetValue,
+                        property
                     ))
             );
 }

@@ -65,15 +65,18 @@ internal static class StrayNull
 
     private static Member[] ReferenceMembers(Type type)
     {
-        const BindingFlags stored = BindingFlags.Public | BindingFlags.Instance;
         var nullability = new NullabilityInfoContext();
-        var fields = type.GetFields(stored)
-            .Select(field => new Member(field.Name, field.GetValue, nullability.Create(field)));
-        var properties = type.GetProperties(stored)
-            .Where(property => property.CanWrite && property.GetIndexParameters() is [])
-            .Select(property => new Member(property.Name, property.GetValue, nullability.Create(property)));
-        return [.. fields.Concat(properties).Where(member => !member.Nullability.Type.IsValueType)];
+        return
+        [
+            .. StoredFields
+                .Of(type)
+                .InOrder.Where(field => !field.Type.IsValueType)
+                .Select(field => new Member(field.Name, field.Get, NullabilityOf(field.Member, nullability))),
+        ];
     }
+
+    private static NullabilityInfo NullabilityOf(MemberInfo? member, NullabilityInfoContext nullability) =>
+        member is PropertyInfo property ? nullability.Create(property) : nullability.Create((FieldInfo)member!);
 
     private sealed record Member(string Name, Func<object, object?> Get, NullabilityInfo Nullability);
 }

@@ -27,7 +27,12 @@ internal sealed class JsonRecordForm : JsonForm
         m_Forms = new JsonForm?[m_Fields.Length];
         for (var index = 0; index < m_Fields.Length; index++)
             m_IndexByName.Add(m_Fields[index].Name, index);
-        m_Required = [.. m_Fields.Select(field => field.Name).Where(name => IsRequired(type, name))];
+        m_Required =
+        [
+            .. m_Fields
+                .Where(field => field.Member?.IsDefined(typeof(JsonRequiredAttribute)) == true)
+                .Select(field => field.Name),
+        ];
     }
 
     public override object? Read(ref Utf8JsonReader reader, JsonFieldPath path)
@@ -69,10 +74,6 @@ internal sealed class JsonRecordForm : JsonForm
         path.Leave();
         return record;
     }
-
-    private static bool IsRequired(Type type, string name) =>
-        type.GetMember(name, BindingFlags.Public | BindingFlags.Instance)
-            .Any(member => member.IsDefined(typeof(JsonRequiredAttribute)));
 
     private void CheckRequired(bool[] given)
     {
